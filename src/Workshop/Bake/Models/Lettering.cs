@@ -30,11 +30,8 @@ internal static unsafe class Lettering
         var all = Contours(letter);
         var sense = all.Select(Outline.SignedArea).DefaultIfEmpty().MaxBy(MathF.Abs);
         var contours = all.ToLookup(c => Outline.SignedArea(c) * sense < 0, c => new Outline(c.Select(p => p / CapitalHeight)));
-        return Shapes.Group(contours[false].Select(outer => Shapes.Fill(outer, contours[true].Where(hole => Surrounds(outer, hole)))));
+        return Shapes.Group(contours[false].Select(outer => Shapes.Fill(outer, contours[true].Where(hole => outer.Contains(hole.Points[0])))));
     }
-
-    private static bool Surrounds(Outline outer, Outline hole) =>
-        Vector2.Clamp(hole.Points[0], outer.Points.Aggregate(Vector2.Min), outer.Points.Aggregate(Vector2.Max)) == hole.Points[0];
 
     // Only a curve that strays more than some 30 font units from its chord earns a point in the middle.
     private static bool IsBowed(Vector2 from, Vector2 control, Vector2 to) =>

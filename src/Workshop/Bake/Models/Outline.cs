@@ -62,6 +62,12 @@ public sealed class Outline
 
     public Outline Grown(float distance) => new(Inset(-distance));
 
+    public bool Contains(Vector2 point) => Points.Where((a, i) =>
+    {
+        var b = Points[(i + 1) % Points.Count];
+        return a.Y > point.Y != b.Y > point.Y && point.X < float.Lerp(a.X, b.X, (point.Y - a.Y) / (b.Y - a.Y));
+    }).Count() % 2 == 1;
+
     /// <summary>Positive when the points run anticlockwise.</summary>
     internal static float SignedArea(IReadOnlyList<Vector2> points) =>
         points.Select((point, i) => Triangulation.Turn(default, point, points[(i + 1) % points.Count])).Sum() / 2;
