@@ -1,3 +1,10 @@
 // The platform is every project's vocabulary, so its namespaces are in scope everywhere.
 global using System.Globalization;
 global using System.Numerics;
+global using MorningRoute.Platform.Content;
+global using MorningRoute.Platform.Hosting;
+global using MorningRoute.Platform.Input;
+global using MorningRoute.Platform.Maths;
+global using MorningRoute.Platform.Scenes;
+global using MorningRoute.Platform.Storage;
+global using MorningRoute.Platform.Timing;

@@ -1,0 +1,12 @@
+namespace MorningRoute.Game;
+
+/// <summary>What any host needs to know to run this game.</summary>
+public static class GameSetup
+{
+    public static HostOptions Options => new()
+    {
+        Game = typeof(GameSetup).Assembly,
+        Scenes = ["Spalsh_Wux", "Cover", "Garage", "ingame", "Loading"],
+        FirstScene = "Spalsh_Wux",
+    };
+}

@@ -1,0 +1,50 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
+
+namespace MorningRoute.Platform.Content;
+
+/// <summary>Something that copies of an object share instead of copying.</summary>
+public interface IResource;
+
+/// <summary>
+/// Something loaded by path, once, possibly off the main thread. Mark the type <see cref="KeptAcrossBootsAttribute"/> if the game
+/// never changes what was loaded.
+/// </summary>
+public interface IResource<TSelf> : IResource where TSelf : class, IResource<TSelf>
+{
+    /// <summary>Null if there is no such file; see <see cref="ContentFolder.Locate"/>.</summary>
+    static abstract TSelf? Load(string path);
+}
+
+/// <summary>Loads templates, pictures, sounds and the like by path, and hands out the same one every time.</summary>
+public static class Resources
+{
+    private static readonly ConcurrentDictionary<(Type, string), object> OfThisBoot = [];
+
+    [KeptAcrossBoots]
+    private static readonly ConcurrentDictionary<(Type, string), object> Lasting = [];
+
+    public static T Load<T>(string path) where T : class, IResource<T> =>
+        TryLoad<T>(path) ?? throw new FileNotFoundException($"There is no {typeof(T).Name} '{path}'.");
+
+    public static bool TryLoad<T>(string path, [NotNullWhen(true)] out T? resource) where T : class, IResource<T> =>
+        (resource = TryLoad<T>(path)) is not null;
+
+    public static T? TryLoad<T>(string path) where T : class, IResource<T>
+    {
+        var cache = typeof(T).IsDefined(typeof(KeptAcrossBootsAttribute), false) ? Lasting : OfThisBoot;
+        (Type, string) key = (typeof(T), path);
+        if (cache.TryGetValue(key, out object? known) && known is not Entity { IsDestroyed: true })
+            return (T)known;
+
+        cache.TryRemove(new(key, known!));
+        return T.Load(path) is { } loaded ? (T)cache.GetOrAdd(key, loaded) : null;
+    }
+}
+
+/// <summary>A JSON or plain text file.</summary>
+public sealed record TextFile(string Text) : IResource<TextFile>
+{
+    static TextFile? IResource<TextFile>.Load(string path) =>
+        ContentFolder.Locate(path, "resources", ".json", ".txt") is { } file ? new(File.ReadAllText(file)) : null;
+}

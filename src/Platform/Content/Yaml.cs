@@ -1,0 +1,54 @@
+namespace MorningRoute.Platform.Content;
+
+/// <summary>A place in content: a file by its path inside the content folder, and a line.</summary>
+public readonly record struct Source(string File, int Line)
+{
+    public override string ToString() => $"{File}:{Line}";
+}
+
+/// <summary>A mistake in content, with its place.</summary>
+public sealed class ContentException(Source place, string problem) : Exception($"{place}: {problem}")
+{
+    public Source Place => place;
+
+    public string Problem => problem;
+}
+
+/// <summary>A value of a content file that remembers where it was written.</summary>
+public abstract record Yaml(Source Source)
+{
+    public bool IsNull => this is YamlText { IsQuoted: false, Text: "null" or "~" or "" };
+
+    public ContentException Error(string problem) => new(Source, problem);
+
+    public string AsText() => (this as YamlText)?.Text ?? throw Error("a single value is expected");
+
+    /// <summary>A value on its own counts as a list of one.</summary>
+    public IReadOnlyList<Yaml> AsList() => this is YamlList list ? list.Items : IsNull ? [] : [this];
+
+    public YamlMap AsMap() => this as YamlMap ?? (IsNull ? new YamlMap(Source, []) : throw Error("names with values are expected"));
+}
+
+/// <inheritdoc/>
+public sealed record YamlText(Source Source, string Text, bool IsQuoted = false) : Yaml(Source)
+{
+    public override string ToString() => Text;
+}
+
+/// <inheritdoc/>
+public sealed record YamlList(Source Source, IReadOnlyList<Yaml> Items) : Yaml(Source);
+
+/// <inheritdoc/>
+public sealed record YamlMap(Source Source, OrderedDictionary<string, Yaml> Entries) : Yaml(Source)
+{
+    public Yaml? this[string key] => Entries.GetValueOrDefault(key);
+
+    /// <summary>This map with another's entries laid over it; inner maps merge too.</summary>
+    public YamlMap Overlaid(YamlMap changes)
+    {
+        var entries = new OrderedDictionary<string, Yaml>(Entries);
+        foreach ((string key, Yaml value) in changes.Entries)
+            entries[key] = this[key] is YamlMap below && value is YamlMap above ? below.Overlaid(above) : value;
+        return new(changes.Source, entries);
+    }
+}

@@ -1,0 +1,57 @@
+using System.Reflection;
+
+namespace MorningRoute.Platform.Hosting;
+
+/// <summary>What a <see cref="GameHost"/> runs, and on what.</summary>
+public sealed record HostOptions
+{
+    /// <summary>The assembly whose components content may name.</summary>
+    public Assembly? Game { get; init; }
+
+    /// <summary>The scenes that have an index, the first one first.</summary>
+    public IReadOnlyList<string> Scenes { get; init; } = [];
+
+    /// <summary>Null starts with an empty world.</summary>
+    public string? FirstScene { get; init; }
+
+    /// <summary>Null is the user's own.</summary>
+    public string? DataFolder { get; init; }
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Null differs from run to run.</summary>
+    public int? Seed { get; init; }
+
+    public Vector2 ScreenSize { get; init; } = new(1280, 720);
+
+    /// <summary>Holds over <c>settings.json</c> and the environment.</summary>
+    public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
+
+    public ISystemServices? System { get; init; }
+
+    /// <summary>
+    /// The caller advances the clock, as tests and the workshop do. Then static state is restored at boot, nothing loads in the
+    /// background, and an exception in a callback fails the frame.
+    /// </summary>
+    public bool IsStepped { get; init; }
+}
+
+/// <summary>What the game asks of the desktop around it.</summary>
+public interface ISystemServices
+{
+    /// <summary>Only <see cref="Links"/> calls this.</summary>
+    bool OpenLink(Uri link);
+
+    void CopyText(string text);
+
+    void KeepScreenAwake(bool awake);
+}
+
+/// <summary>Names the product to the player, the stores and the file system.</summary>
+public static class Product
+{
+    public const string Name = "Morning Route";
+    public const string Identifier = "games.morningroute.schoolbus";
+
+    public static string Version { get; } = typeof(Product).Assembly.GetName().Version!.ToString(3);
+}

@@ -1,0 +1,87 @@
+namespace MorningRoute.Platform.Scenes;
+
+/// <summary>A named node of a scene or template, with a pose, components and children. <see cref="World"/> makes them.</summary>
+public sealed partial class SceneObject : Entity
+{
+    internal SceneObject(string name)
+    {
+        Name = name;
+        Transform = new Transform { Owner = this };
+    }
+
+    public string Name { get; set; }
+
+    public string Tag { get; set; } = Tags.Untagged;
+
+    public int Layer { get; set; }
+
+    public Transform Transform { get; private set; }
+
+    /// <summary>The transform of an object of the interface.</summary>
+    public UiRect Rect => Transform as UiRect ?? throw new InvalidOperationException($"{Path} has no rect.");
+
+    /// <summary>Its own switch, whatever its parents' say.</summary>
+    public bool IsActiveSelf { get; private set; } = true;
+
+    /// <summary>In the world, and switched on together with all its parents.</summary>
+    public bool IsActive { get; private set; }
+
+    public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
+
+    /// <summary>Where content describes it.</summary>
+    public Source Source { get; internal set; }
+
+    public void SetActive(bool active)
+    {
+        if (IsActiveSelf == active || IsDying)
+            return;
+
+        IsActiveSelf = active;
+        RefreshActivity();
+    }
+
+    /// <summary>Makes the transform a <see cref="UiRect"/>. Do it before anything keeps the old transform.</summary>
+    public UiRect UseRect()
+    {
+        if (Transform is not UiRect)
+        {
+            Transform plain = Transform;
+            Transform = new UiRect { Owner = this };
+            Transform.CopyPose(plain);
+        }
+        return Rect;
+    }
+
+    public override string ToString() => Path;
+
+    private protected override void Release()
+    {
+        RefreshActivity();
+        foreach (Component component in components.ToArray())
+            component.DestroyNow();
+        foreach (SceneObject child in children.ToArray())
+            child.DestroyNow();
+        Transform.DestroyNow();
+        Detach();
+    }
+
+    /// <summary>Flags the whole subtree before any callback runs, so that each sees the others as they will be.</summary>
+    internal void RefreshActivity()
+    {
+        using var changed = Scratch<Component>.Borrow();
+        CollectActivity(changed.Items);
+        Lifecycle.Refresh(changed.Items);
+    }
+
+    internal void CollectActivity(List<Component> changed)
+    {
+        bool active = IsActiveSelf && !IsDying && (Parent?.IsActive ?? IsInWorld);
+        if (active == IsActive)
+            return;
+
+        IsActive = active;
+        changed.AddRange(components);
+        foreach (SceneObject child in children)
+            child.CollectActivity(changed);
+    }
+}

@@ -1,0 +1,75 @@
+using System.Reflection;
+
+namespace MorningRoute.Platform.Scenes;
+
+/// <summary>One call that content has bound to an event. Without a constant it passes on the event's own argument.</summary>
+public sealed record BoundCall(Entity? Target, MethodInfo Method, bool HasConstant, object? Constant);
+
+/// <summary>An event that both content and code can listen to. Content's calls come first.</summary>
+public abstract class SignalBase
+{
+    public IReadOnlyList<BoundCall> Calls { get; internal set; } = [];
+
+    internal SignalBase Copy(Cloner cloner)
+    {
+        var copy = (SignalBase)Activator.CreateInstance(GetType())!;
+        if (Calls.Count > 0)
+            copy.Calls = [.. Calls.Select(call => call with { Target = (Entity?)cloner.CopyValue(call.Target), Constant = cloner.CopyValue(call.Constant) })];
+        return copy;
+    }
+
+    private protected void RunCalls<T>(T argument)
+    {
+        for (int i = 0; i < Calls.Count; i++)
+        {
+            if (Calls[i] is { Target: null or { IsDestroyed: false } } call)
+                NamedMethods.Call(call.Target, call.Method, call.HasConstant ? call.Constant : argument);
+        }
+    }
+}
+
+/// <inheritdoc/>
+public sealed class Signal : SignalBase
+{
+    private Action? listeners;
+
+    public void Add(Action listener) => listeners += listener;
+
+    public void Remove(Action listener) => listeners -= listener;
+
+    /// <summary>Drops the listeners that code added; content's stay.</summary>
+    public void Clear() => listeners = null;
+
+    public void Raise()
+    {
+        RunCalls<object?>(null);
+        foreach (Action listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            if (listener.Target is not Entity { IsDestroyed: true })
+                listener();
+        }
+    }
+}
+
+/// <inheritdoc/>
+public sealed class Signal<T> : SignalBase
+{
+    private Action<T>? listeners;
+
+    public void Add(Action<T> listener) => listeners += listener;
+
+    public void Remove(Action<T> listener) => listeners -= listener;
+
+    /// <inheritdoc cref="Signal.Clear"/>
+    public void Clear() => listeners = null;
+
+    public void Raise(T argument)
+    {
+        RunCalls(argument);
+        foreach (Action<T> listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            if (listener.Target is not Entity { IsDestroyed: true })
+                listener(argument);
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace MorningRoute.Workshop.Play;
+
+/// <summary>The commands that work the keys and the pad.</summary>
+public static class DeviceCommands
+{
+    [PlayCommand("press")]
+    public static void Press(PlayRun run, Key key) => run.Game.Tap(key);
+
+    /// <summary>Without a time, the key stays down until <c>release</c>.</summary>
+    [PlayCommand("hold")]
+    public static void Hold(PlayRun run, Key key, float seconds = 0)
+    {
+        Devices.SetKey(key, true);
+        run.Game.Run(seconds);
+        if (seconds > 0)
+            Release(run, key);
+    }
+
+    [PlayCommand("release")]
+    public static void Release(PlayRun run, Key key)
+    {
+        Devices.SetKey(key, false);
+        run.Game.Step();
+    }
+
+    [PlayCommand("pad press")]
+    public static void PressPad(PlayRun run, PadButton button, float seconds = 0)
+    {
+        Devices.SetPadButton(button, true);
+        run.Game.Run(seconds);
+        Devices.SetPadButton(button, false);
+        run.Game.Step(2);
+    }
+
+    [PlayCommand("pad move")]
+    public static void MovePad(PlayRun run, PadAxis axis, float value) => Devices.SetPadAxis(axis, value);
+}

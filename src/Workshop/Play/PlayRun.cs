@@ -1,0 +1,42 @@
+namespace MorningRoute.Workshop.Play;
+
+/// <summary>Makes a static method a command of play scripts. It takes the <see cref="PlayRun"/>, then the words after the command's name.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class PlayCommandAttribute(string name) : Attribute
+{
+    public string Name => name;
+}
+
+/// <summary>A step of a script did not hold.</summary>
+public sealed class PlayException(string message, Exception? cause = null) : Exception(message, cause);
+
+/// <summary>One script being played.</summary>
+public sealed class PlayRun(HostOptions options, string? pictureFolder) : IDisposable
+{
+    private readonly Dictionary<Type, object> tools = [];
+
+    public HeadlessGame Game { get; } = new(options);
+
+    /// <summary>Null if nobody will look at pictures.</summary>
+    public string? PictureFolder => pictureFolder;
+
+    /// <summary>The seconds of play that an expectation may take to come true.</summary>
+    public float Patience { get; set; } = 10;
+
+    /// <summary>Something that commands share for the length of the run, such as a renderer or a server.</summary>
+    public T Tool<T>(Func<T> make) where T : notnull => (T)(tools.TryGetValue(typeof(T), out object? tool) ? tool : tools[typeof(T)] = make());
+
+    /// <summary>Plays on until the condition holds, and fails with the complaint if it does not in time.</summary>
+    public void Expect(Func<bool> condition, Func<string> complaint)
+    {
+        if (!Game.RunUntil(condition, Patience))
+            throw new PlayException(complaint());
+    }
+
+    public void Dispose()
+    {
+        foreach (IDisposable tool in tools.Values.OfType<IDisposable>())
+            tool.Dispose();
+        Game.Dispose();
+    }
+}
