@@ -34,8 +34,8 @@ public abstract class GameTest : IDisposable
     internal static void RememberFirstState()
     {
         TypeCatalog.Include(typeof(GameSetup).Assembly);
-        foreach (var assembly in TypeCatalog.Assemblies)
-            StaticState.Remember(assembly);
         TypeCatalog.Include(typeof(GameTest).Assembly);
+        StaticState.Remember(typeof(World).Assembly);
+        StaticState.Remember(typeof(GameSetup).Assembly);
     }
 }

@@ -41,7 +41,7 @@ internal sealed class Draft(SceneObject made)
             // A model's nodes come with components of their own.
             Component? component = made.Components.Where(other => other.GetType() == type).ElementAtOrDefault(index);
             if (component is null)
-                made.Attach(component = (Component)Activator.CreateInstance(type)!);
+                made.Adopt(component = (Component)Activator.CreateInstance(type)!);
             components.Add((component, values));
         }
     }

@@ -54,7 +54,7 @@ internal sealed class Cloner
         {
             var twin = (Component)Activator.CreateInstance(component.GetType())!;
             twin.IsEnabled = component.IsEnabled;
-            copy.Attach(twin);
+            copy.Adopt(twin);
             copies[component] = twin;
             components.Add((component, twin));
         }

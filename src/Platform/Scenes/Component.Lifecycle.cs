@@ -62,6 +62,6 @@ public abstract partial class Component
         if (IsAwake)
             Run(Callback.Destroyed);
         StopRoutines();
-        Owner.Detach(this);
+        Owner.Drop(this);
     }
 }

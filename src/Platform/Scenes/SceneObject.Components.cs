@@ -16,7 +16,7 @@ public sealed partial class SceneObject
     public T Add<T>(Action<T>? setUp = null) where T : Component, new()
     {
         var component = new T();
-        Attach(component);
+        Adopt(component);
         setUp?.Invoke(component);
         component.Refresh();
         return component;
@@ -72,13 +72,13 @@ public sealed partial class SceneObject
         return heard;
     }
 
-    internal void Attach(Component component)
+    internal void Adopt(Component component)
     {
         component.Owner = this;
         components.Add(component);
     }
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Drop(Component component) => components.Remove(component);
 
     private void Collect<T>(List<T> found, bool includeInactive) where T : class
     {
