@@ -64,6 +64,7 @@ public sealed class GameHost : IDisposable
         Quit();
         Lifecycle.Broadcast(Callback.Quit);
         World.Clear(persistentToo: true);
+        PhysicsWorld.Release();
         Preferences.Close();
         Log.Close();
         folderLock?.Dispose();
@@ -81,8 +82,10 @@ public sealed class GameHost : IDisposable
         while (Clock.NextStep())
         {
             Lifecycle.PhysicsStep();
+            PhysicsWorld.Step(Clock.Step);
             Routine.Resume(Moment.PhysicsStep);
         }
+        PhysicsWorld.Interpolate(Clock.StepFraction);
 
         // Updates.
         Lifecycle.Update();

@@ -10,6 +10,9 @@ public partial class Transform : Component
     private bool isStale = true;
     private int version;
 
+    /// <summary>Raised when the world pose changes, and then not again until that pose has been read.</summary>
+    internal event Action? Moved;
+
     public Transform? Parent => Owner.Parent?.Transform;
 
     public Vector3 LocalPosition
@@ -72,6 +75,7 @@ public partial class Transform : Component
     internal void Invalidate()
     {
         isStale = true;
+        Moved?.Invoke();
         foreach (SceneObject child in Owner.ChildSpan)
         {
             // Whatever lies under a stale transform is stale already.
