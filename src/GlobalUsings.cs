@@ -1,6 +1,8 @@
 // The platform is every project's vocabulary, so its namespaces are in scope everywhere.
 global using System.Globalization;
 global using System.Numerics;
+global using MorningRoute.Platform.Animation;
+global using MorningRoute.Platform.Audio;
 global using MorningRoute.Platform.Content;
 global using MorningRoute.Platform.Hosting;
 global using MorningRoute.Platform.Input;
