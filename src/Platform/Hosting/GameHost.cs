@@ -91,6 +91,7 @@ public sealed class GameHost : IDisposable
         Lifecycle.Update();
         NamedCalls.Step();
         Routine.Resume(Moment.Update);
+        TweenRunner.Step(Clock.Delta, Clock.RealDelta);
 
         // Late updates.
         Lifecycle.LateUpdate();

@@ -23,6 +23,13 @@ public sealed class UiRect : Transform
         set => Offset = new(value, Offset.Z);
     }
 
+    /// <summary>The anchored position with the local depth.</summary>
+    public Vector3 AnchoredPosition3D
+    {
+        get => Offset;
+        set => Offset = value;
+    }
+
     /// <summary>The rectangle in its own space, where the pivot is the origin.</summary>
     public Rect Local => ((UiRect)Fresh()).local;
 

@@ -1,0 +1,18 @@
+namespace MorningRoute.Game;
+
+/// <summary>A way to unlock something. An unlock type allows every way whose name its key contains, and an empty key allows all.</summary>
+public enum UnlockTypeKeys
+{
+    None = 0,
+    Coin = 1,
+    WatchAd = 3,
+    CoinAndWatchAd = 5,
+    Gift = 7,
+}
+
+/// <summary>The price of something that has no record of its own, such as a game mode.</summary>
+public sealed class UnLockItemData
+{
+    public int money;
+    public UnlockTypeKeys unlockType;
+}
