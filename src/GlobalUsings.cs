@@ -8,6 +8,7 @@ global using MorningRoute.Platform.Hosting;
 global using MorningRoute.Platform.Input;
 global using MorningRoute.Platform.Maths;
 global using MorningRoute.Platform.Physics;
+global using MorningRoute.Platform.Rendering;
 global using MorningRoute.Platform.Scenes;
 global using MorningRoute.Platform.Storage;
 global using MorningRoute.Platform.Timing;

@@ -87,5 +87,5 @@ public sealed class TreeBuilder
         depth--;
     }
 
-    private static void AddModel(Draft draft, Yaml path) => throw path.Error($"no model '{path}' for {draft.Object}");
+    private static void AddModel(Draft draft, Yaml path) => FieldReader.Detached.Read<Model>(path).AttachTo(draft.Object);
 }

@@ -29,6 +29,9 @@ public sealed record HostOptions
 
     public ISystemServices? System { get; init; }
 
+    /// <summary>Draws what <see cref="ScreenCapture"/> asks for.</summary>
+    public IFrameGrabber? Grabber { get; init; }
+
     /// <summary>
     /// The caller advances the clock, as tests and the workshop do. Then static state is restored at boot, nothing loads in the
     /// background, and an exception in a callback fails the frame.

@@ -7,7 +7,7 @@ internal sealed class CallbackList(Callback callback)
     private readonly HashSet<Component> members = [];
     private bool hasGrown;
 
-    public static int Compare(Component a, Component b) => (a.Kind.Order, a.Serial).CompareTo((b.Kind.Order, b.Serial));
+    public static int Compare(Component a, Component b) => (a.Traits.Order, a.Serial).CompareTo((b.Traits.Order, b.Serial));
 
     public void Add(Component component)
     {

@@ -4,7 +4,7 @@ internal enum Callback { Wake, Enabled, Start, PhysicsStep, Update, LateUpdate, 
 
 public abstract partial class Component
 {
-    internal ComponentKind Kind => field ??= ComponentKind.Of(GetType());
+    internal ComponentKind Traits => field ??= ComponentKind.Of(GetType());
 
     /// <summary>Its place among all that have woken, which keeps the order of callbacks stable.</summary>
     internal long Serial { get; private set; }

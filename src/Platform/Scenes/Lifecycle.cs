@@ -22,17 +22,17 @@ internal static class Lifecycle
             next = int.MaxValue;
             foreach (Component component in components)
             {
-                if (component.Kind.Order == order)
+                if (component.Traits.Order == order)
                     component.Refresh();
-                else if (component.Kind.Order > order)
-                    next = Math.Min(next, component.Kind.Order);
+                else if (component.Traits.Order > order)
+                    next = Math.Min(next, component.Traits.Order);
             }
         }
     }
 
     public static void Enlist(Component component)
     {
-        ComponentKind kind = component.Kind;
+        ComponentKind kind = component.Traits;
         if (kind.Starts && !component.HasStarted)
         {
             Starting.Add(component);

@@ -1,3 +1,5 @@
+using MorningRoute.Desktop.Rendering;
+
 namespace MorningRoute.Workshop.Play;
 
 /// <summary>Makes a static method a command of play scripts. It takes the <see cref="PlayRun"/>, then the words after the command's name.</summary>
@@ -15,7 +17,7 @@ public sealed class PlayRun(HostOptions options, string? pictureFolder) : IDispo
 {
     private readonly Dictionary<Type, object> tools = [];
 
-    public HeadlessGame Game { get; } = new(options);
+    public HeadlessGame Game { get; } = new(pictureFolder is null ? options : options with { Grabber = new OffscreenRenderer() });
 
     /// <summary>Null if nobody will look at pictures.</summary>
     public string? PictureFolder => pictureFolder;
@@ -37,6 +39,7 @@ public sealed class PlayRun(HostOptions options, string? pictureFolder) : IDispo
     {
         foreach (IDisposable tool in tools.Values.OfType<IDisposable>())
             tool.Dispose();
+        (Game.Options.Grabber as IDisposable)?.Dispose();
         Game.Dispose();
     }
 }

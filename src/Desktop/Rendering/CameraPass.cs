@@ -1,0 +1,51 @@
+using Silk.NET.OpenGL;
+
+namespace MorningRoute.Desktop.Rendering;
+
+/// <summary>Draws what one camera sees into the bound target: opaque things, the sky where they left gaps, then what is see-through.</summary>
+internal sealed class CameraPass(Gpu gpu, BatchDrawer drawer, Quality quality) : IDisposable
+{
+    private readonly GL gl = gpu.Gl;
+    private readonly ViewUniforms uniforms = new(gpu.Gl, quality);
+    private readonly MeshPass meshes = new(gpu, drawer, quality);
+    private readonly SkyPass sky = new(gpu, drawer);
+
+    public void Draw(FramePlan frame, CameraPlan plan, int width, int height)
+    {
+        var camera = plan.Camera;
+        Begin(camera, width, height);
+        uniforms.Upload(frame, plan);
+        drawer.Load(plan.List);
+        meshes.Draw(plan.List.Opaque, frame.Daylight, plan.Beams.Count > 0);
+        gl.DepthMask(false);
+        if (camera is { Clear: CameraClear.Sky, Orthographic: false } && frame.Daylight.Sky is { } material)
+            sky.Draw(material);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        meshes.Draw(plan.List.Transparent, frame.Daylight, plan.Beams.Count > 0);
+        gl.DepthMask(true);
+    }
+
+    public void Dispose()
+    {
+        uniforms.Dispose();
+        meshes.Dispose();
+        sky.Dispose();
+    }
+
+    private void Begin(Camera camera, int width, int height)
+    {
+        var area = camera.Viewport;
+        var (x, y) = ((int)MathF.Round(area.X * width), (int)MathF.Round(area.Y * height));
+        var (wide, high) = ((uint)MathF.Round(area.Width * width), (uint)MathF.Round(area.Height * height));
+        gl.Viewport(x, y, wide, high);
+        gl.Scissor(x, y, wide, high);
+        gl.Switch(EnableCap.ScissorTest, wide != width || high != height);
+        gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, camera.Background.A);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (camera.Clear == CameraClear.Depth ? 0 : ClearBufferMask.ColorBufferBit));
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+}

@@ -1,0 +1,110 @@
+using Silk.NET.OpenGL;
+
+namespace MorningRoute.Desktop.Rendering;
+
+/// <summary>Draws the running game with OpenGL: shadows, cameras, then the interface. It reads the game and never calls it.</summary>
+public sealed partial class FrameRenderer : IFrameGrabber, IDisposable
+{
+    private const float Vignette = 0.16f;
+
+    private readonly GL gl;
+    private readonly BatchDrawer drawer;
+    private readonly ShadowPass shadows;
+    private readonly CameraPass cameras;
+    private readonly SceneTarget screenTarget, pictureTarget;
+    private readonly uint pictureFramebuffer;
+
+    /// <param name="qualityName">"low", "high" or "auto".</param>
+    public FrameRenderer(GL gl, string qualityName)
+    {
+        Gpu = new Gpu(this.gl = gl);
+        Quality = Quality.Choose(qualityName, Gpu.IsSoftware);
+        Plan = new FramePlan(Quality);
+        drawer = new BatchDrawer(Gpu);
+        shadows = new ShadowPass(Gpu, drawer, Quality);
+        cameras = new CameraPass(Gpu, drawer, Quality);
+        (screenTarget, pictureTarget) = (new SceneTarget(Gpu, Quality.Multisampled), new SceneTarget(Gpu, Quality.Multisampled));
+        pictureFramebuffer = gl.GenFramebuffer();
+    }
+
+    public Gpu Gpu { get; }
+
+    public Quality Quality { get; }
+
+    public FramePlan Plan { get; }
+
+    /// <summary>Draws a whole frame, of the screen's size, into a framebuffer; 0 is the window's.</summary>
+    public void Draw(uint destination = 0)
+    {
+        Gpu.BeginFrame();
+        Plan.Prepare();
+        DrawShadows();
+        foreach (var plan in Plan.Cameras)
+        {
+            if (plan.Camera.Target.Exists())
+                DrawIntoPicture(plan, plan.Camera.Target);
+        }
+        DrawOntoScreen(destination, whateverTheTarget: false);
+    }
+
+    public void Dispose()
+    {
+        foreach (var owned in (IDisposable[])[drawer, shadows, cameras, screenTarget, pictureTarget, Gpu])
+            owned.Dispose();
+        gl.DeleteFramebuffer(pictureFramebuffer);
+    }
+
+    private void DrawShadows()
+    {
+        if (Plan.Shadows.IsOn)
+            shadows.Draw(Plan.Shadows);
+        shadows.BindMap();
+    }
+
+    private void DrawIntoPicture(CameraPlan plan, Picture picture)
+    {
+        pictureTarget.Bind(picture.Width, picture.Height);
+        ClearColour(alpha: 0);
+        cameras.Draw(Plan, plan, picture.Width, picture.Height);
+        pictureTarget.ResolveInto(FramebufferOf(picture), vignette: 0);
+    }
+
+    private void DrawOntoScreen(uint destination, bool whateverTheTarget)
+    {
+        var drawn = false;
+        foreach (var plan in Plan.Cameras)
+        {
+            if (plan.Camera.Target.Exists() && !whateverTheTarget)
+                continue;
+            if (!drawn)
+            {
+                screenTarget.Bind(Screen.Width, Screen.Height);
+                ClearColour(alpha: 1);
+            }
+            cameras.Draw(Plan, plan, Screen.Width, Screen.Height);
+            drawn = true;
+        }
+        if (drawn)
+        {
+            screenTarget.ResolveInto(destination, Vignette);
+            return;
+        }
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
+        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+        ClearColour(alpha: 1);
+    }
+
+    private void ClearColour(float alpha)
+    {
+        gl.ClearColor(0, 0, 0, alpha);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private uint FramebufferOf(Picture picture)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, pictureFramebuffer);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D,
+            Gpu.Textures.Bind(picture), 0);
+        return pictureFramebuffer;
+    }
+}

@@ -1,0 +1,52 @@
+namespace MorningRoute.Platform.Rendering;
+
+/// <summary>Decides what a camera, or the sun, has in view.</summary>
+public readonly struct Viewpoint(Matrix4x4 viewProjection)
+{
+    private readonly Frustum frustum = new(viewProjection);
+
+    public Matrix4x4 ViewProjection => viewProjection;
+
+    public Vector3 Eye { get; private init; }
+
+    public Vector3 Right { get; private init; }
+
+    public Vector3 Up { get; private init; }
+
+    /// <summary>The sun sees every caster as from close by, so that a kept shadow does not depend on where the camera was.</summary>
+    public bool IsSun { get; private init; }
+
+    private LayerMask Mask { get; init; }
+
+    private float[] LayerDistances { get; init; } = [];
+
+    /// <summary>The smallest half diagonal worth drawing at a distance of one metre.</summary>
+    private float SmallestSize { get; init; }
+
+    public static Viewpoint Of(Camera camera, float smallestPixels = 0) => new(camera.ViewProjection)
+    {
+        Eye = camera.Transform.Position,
+        Right = camera.Transform.Right,
+        Up = camera.Transform.Up,
+        Mask = camera.Mask,
+        LayerDistances = camera.LayerCullDistances,
+        SmallestSize = camera.Orthographic
+            ? 0
+            : smallestPixels * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) / Math.Max(camera.PixelRect.Height, 1),
+    };
+
+    public static Viewpoint OfSun(Matrix4x4 projection, LayerMask mask) => new(projection) { IsSun = true, Mask = mask };
+
+    /// <param name="distance">From the eye to the nearest point of the box.</param>
+    public bool Sees(in Bounds box, int layer, out float distance)
+    {
+        distance = 0;
+        if (!Mask.Contains(layer) || !frustum.Touches(box))
+            return false;
+        if (IsSun)
+            return true;
+        distance = Vector3.Max(Vector3.Abs(Eye - box.Centre) - box.Extent, Vector3.Zero).Length();
+        var limit = layer < LayerDistances.Length ? LayerDistances[layer] : 0;
+        return (limit <= 0 || distance <= limit) && box.Extent.Length() >= distance * SmallestSize;
+    }
+}
