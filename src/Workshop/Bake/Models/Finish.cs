@@ -9,6 +9,9 @@ public sealed record Finish(string Name)
     public static readonly Finish Glass = new("glass") { Opacity = 0.35f };
     public static readonly Finish Glow = new("unlit");
 
+    /// <summary>Adds its colour to what lies behind it, so that black is clear.</summary>
+    public static readonly Finish Halo = new("glow") { TwoSided = true };
+
     /// <summary>An opaque pane that lights up at dusk.</summary>
     public static readonly Finish Window = new("window");
 
@@ -22,5 +25,5 @@ public sealed record Finish(string Name)
     public string? Picture { get; init; }
 
     /// <summary>Light passes through it or comes from it, so it neither casts nor takes baked shade.</summary>
-    public bool IgnoresShade => Opacity < 1 || this == Glow;
+    public bool IgnoresShade => Opacity < 1 || Name.Split('.')[0] is "unlit" or "glow";
 }

@@ -98,7 +98,7 @@ public static partial class Shapes
     }
 
     private static IEnumerable<(float Radius, float Y)> Arc(float radius, float from, float to, int segments) =>
-        Enumerable.Range(0, segments + 1).Select(i => Outline.Direction(float.Lerp(from, to, (float)i / segments)) * radius).Select(p => (p.X, p.Y));
+        Sweep(radius, from, to, segments).Select(p => (p.X, p.Y));
 
     private static Vector3 Perpendicular(Vector3 to) =>
         Vector3.Normalize(Vector3.Cross(to, MathF.Abs(to.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
