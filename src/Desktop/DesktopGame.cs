@@ -27,6 +27,7 @@ public sealed class DesktopGame : IDisposable
             Renderer = Own(new FrameRenderer(window.Gl, launch.Quality));
             events = Own(new EventPump(window));
             host = Own(new GameHost(launch.Host with { ScreenSize = window.PixelSize, System = new DesktopServices(), Grabber = Renderer }));
+            Own(new SoundOutput());
         }
         catch
         {

@@ -54,6 +54,7 @@ internal sealed class ShadowPass(Gpu gpu, BatchDrawer drawer, Quality quality) :
     {
         gl.ActiveTexture(TextureUnit.Texture0 + Unit);
         gl.BindTexture(TextureTarget.Texture2D, map.Texture);
+        gl.ActiveTexture(TextureUnit.Texture0);
     }
 
     public void Dispose()
