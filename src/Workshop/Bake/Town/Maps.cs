@@ -1,0 +1,49 @@
+using MorningRoute.Workshop.Bake.Models;
+using static MorningRoute.Art.Palette;
+
+namespace MorningRoute.Workshop.Bake.Town;
+
+/// <summary>Draws the player's minimap, and the same with every place named for level designers.</summary>
+public static class Maps
+{
+    public static byte[] Minimap(Layout town) => Plain(town).ToPng(1536);
+
+    public static byte[] Overview(Layout town)
+    {
+        var sheet = Plain(town);
+        foreach (var stretch in town.Network.Stretches)
+            sheet.Label(stretch.Name, stretch.Open.At(stretch.Open.Length / 2), 7.5f, Slate);
+        foreach (var plot in town.Plots)
+        {
+            Paint paint = plot.Use switch { Use.Stop => Navy, Use.Yard => Bark, Use.School => Purple, _ => Berry };
+            foreach (var (_, site) in plot.Places)
+                sheet.Arrow(site, 4, paint);
+            sheet.Label(plot.Name, plot.Gate.At(0, plot.Use == Use.Yard ? 9 : 4, 90), 9, paint);
+        }
+        foreach (var district in town.Plan.Districts)
+            sheet.Arrow(Places.Middle(town.Lanes.Streets.Single(lane => lane.Name == district.StartLane)), 7, GoGreen);
+        for (var metres = -600; metres <= 600; metres += 100)
+        {
+            sheet.Label($"x {metres}", new Site(metres, TownPlan.Extent - 10, 90), 10, Ink);
+            sheet.Label($"z {metres}", new Site(20 - TownPlan.Extent, metres, 90), 10, Ink);
+        }
+        return sheet.ToPng(2000);
+    }
+
+    // The tops of a hull's boxes, but not those of low hedges and fences.
+    private static Geometry Roof(Placement building) => Areas.Sum(building.Hull.Faces
+        .Where(face => face.Normal.Y > 0.9f && face.Centre.Y > building.Height + 2)
+        .Select(face => Areas.Through([.. new[] { face.A, face.B, face.C }.Select(corner => new Vector2(corner.Position.X, corner.Position.Z))])));
+
+    private static MapSheet Plain(Layout town)
+    {
+        var sheet = new MapSheet();
+        sheet.Fill(Areas.Box(-TownPlan.Extent, -TownPlan.Extent, TownPlan.Extent, TownPlan.Extent), Art.Palette.Sky);
+        foreach (var cover in town.Covers.Reverse().Where(cover => cover.Area.Area > 400))
+            sheet.Fill(cover.Area.Inside(town.Ground), cover.Paint.Lighter(0.25f));
+        sheet.Fill(town.Streets.Asphalt.Grown(1.2f), White, Slate, 1.2f);
+        var buildings = town.Placements.Where(placement => placement.Prop is { Solidity: Solidity.Building, Far: not null });
+        sheet.Fill(Areas.Sum(buildings.Select(Roof)), Peach.Mix(Terracotta, 0.25f), Terracotta.Darker(0.1f), 0.6f);
+        return sheet;
+    }
+}

@@ -1,0 +1,55 @@
+using MorningRoute.Workshop.Bake.Models;
+
+namespace MorningRoute.Workshop.Bake.Town;
+
+/// <summary>What a vehicle hits when it drives into a prop.</summary>
+public enum Solidity
+{
+    None,
+    Small,
+    Building,
+}
+
+/// <summary>A model that the town repeats. It stands on the origin with its front towards +z.</summary>
+public sealed class Prop(string name, Shape shape)
+{
+    public string Name => name;
+
+    public Shape Shape => shape;
+
+    /// <summary>The lighter model drawn beyond <see cref="SwitchAt"/>, if it has one.</summary>
+    public Shape? Far { get; init; }
+
+    public float SwitchAt { get; init; } = 100;
+
+    public float HideAt { get; init; } = 150;
+
+    public Solidity Solidity { get; init; } = Solidity.Small;
+
+    /// <summary>The ground that it keeps to itself, as opposite corners in (x, z).</summary>
+    public (Vector2 Min, Vector2 Max) Footprint { get; init; } = (new(shape.Min.X, shape.Min.Z), new(shape.Max.X, shape.Max.Z));
+
+    /// <summary>What is collided with; unless given, a box on the footprint.</summary>
+    public Shape Hull
+    {
+        get => field ??= Shapes.Box(new(Footprint.Min.X, -1, Footprint.Min.Y), new(Footprint.Max.X, shape.Max.Y, Footprint.Max.Y));
+        init;
+    }
+
+    public float Width => Footprint.Max.X - Footprint.Min.X;
+
+    public float Depth => Footprint.Max.Y - Footprint.Min.Y;
+
+    public static (Vector2 Min, Vector2 Max) Centred(float width, float depth) => (new(-width / 2, -depth / 2), new(width / 2, depth / 2));
+}
+
+/// <summary>One copy of a prop in the town.</summary>
+public sealed record Placement(Prop Prop, Site Site, float Height, float Scale = 1, float Pitch = 0)
+{
+    public Vector3 Position => new(Site.Point.X, Height, Site.Point.Y);
+
+    public Geometry Footprint =>
+        Site.Box(Prop.Footprint.Min.X * Scale, Prop.Footprint.Min.Y * Scale, Prop.Footprint.Max.X * Scale, Prop.Footprint.Max.Y * Scale);
+
+    public Shape Hull => Prop.Hull.Scaled(Scale).Pitch(Pitch).Yaw(Site.Yaw).At(Position);
+}
