@@ -58,12 +58,14 @@ public sealed class Chassis : Component
     /// <summary>How far the vehicle's weight presses its springs, which is how far a wheel can drop: g / ω².</summary>
     internal float Sag => -PhysicsWorld.Gravity.Y / (SpringRate * SpringRate);
 
-    protected override void Wake() => (Body, hitch) = (Require<PhysicsBody>(), Get<Joint>());
+    protected override void Wake()
+    {
+        (Body, hitch) = (Require<PhysicsBody>(), Get<Joint>());
+        FindWheels();
+    }
 
     protected override void PhysicsStep()
     {
-        if (wheels.Length == 0)
-            FindWheels();
         if (!Body.IsMoving)
         {
             foreach (var wheel in wheels)
@@ -119,7 +121,7 @@ public sealed class Chassis : Component
     {
         wheels = [.. Owner.GetAllInChildren<Wheel>()];
         foreach (var wheel in wheels)
-            wheel.Hub = Body.MatrixOf(wheel.Owner).Translation;
+            wheel.Mount(Body);
         foreach (var wheel in wheels)
             wheel.Twin = Array.Find(wheels, other => other != wheel && Math.Abs(other.Hub.Z - wheel.Hub.Z) < 0.01f);
         fixedAxle = wheels.Where(wheel => !wheel.Steers).Average(wheel => wheel.Hub.Z);

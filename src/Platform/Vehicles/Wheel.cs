@@ -1,18 +1,20 @@
 namespace MorningRoute.Platform.Vehicles;
 
 /// <summary>
-/// A wheel of a <see cref="Chassis"/>: a ray that finds the ground, a spring and a tyre. Its object marks where the hub is when
-/// the vehicle stands at rest, and does not move; <see cref="GetPose"/> tells where to draw the wheel.
+/// A wheel of a <see cref="Chassis"/>: a ray that finds the ground, a spring and a tyre. Where its object is when the vehicle
+/// wakes is the hub at rest; <see cref="GetPose"/> tells where to draw it from then on.
 /// </summary>
 public sealed partial class Wheel : Component
 {
     /// <summary>How fast the drawn wheel may rise or drop, in metres per second, so that it rolls over a kerb and does not jump.</summary>
     private const float DrawnTravelSpeed = 4;
 
+    private Transform vehicle = null!;
     private float drawnCompression, drawnSteering, spin;
 
+    /// <summary>Left at 0, it is the height of the hub, as suits a vehicle with its origin on the ground.</summary>
     [Authored]
-    public float Radius { get; set; } = 0.5f;
+    public float Radius { get; set; }
 
     [Authored]
     public bool Steers { get; set; }
@@ -32,7 +34,7 @@ public sealed partial class Wheel : Component
     public float Skid { get; private set; }
 
     /// <summary>The hub at rest, in the body's frame.</summary>
-    internal Vector3 Hub { get; set; }
+    public Vector3 Hub { get; private set; }
 
     /// <summary>The mass that it carries at rest, in kilograms.</summary>
     internal float Burden { get; set; }
@@ -42,8 +44,8 @@ public sealed partial class Wheel : Component
 
     public void GetPose(out Vector3 position, out Quaternion rotation)
     {
-        position = Transform.Position + Transform.Up * drawnCompression;
-        rotation = Transform.Rotation * Quaternion.CreateFromYawPitchRoll(drawnSteering, spin, 0);
+        position = vehicle.ToWorld(Hub + Vectors.Up * drawnCompression);
+        rotation = vehicle.Rotation * Quaternion.CreateFromYawPitchRoll(drawnSteering, spin, 0);
     }
 
     protected override void Update()
@@ -51,6 +53,12 @@ public sealed partial class Wheel : Component
         drawnCompression = Scalar.MoveTowards(drawnCompression, Compression, DrawnTravelSpeed * Clock.Delta);
         drawnSteering = Scalar.MoveTowards(drawnSteering, Steering, MathF.PI * Clock.Delta);
         spin = (spin + RollingSpeed / Radius * Clock.Delta) % MathF.Tau;
+    }
+
+    internal void Mount(PhysicsBody body)
+    {
+        (vehicle, Hub) = (body.Transform, body.MatrixOf(Owner).Translation);
+        Radius = Radius > 0 ? Radius : Hub.Y;
     }
 
     internal void Park() => (IsGrounded, Compression, RollingSpeed, Skid) = (false, 0, 0, 0);

@@ -5,6 +5,7 @@ public sealed class BodyTests : GameTest
     [Theory]
     [InlineData("BoxCollider: { centre: [0, -0.5, 0], size: [20, 1, 20] }")]
     [InlineData("BoxListCollider: { boxes: [0, -0.5, 0, 20, 1, 20, 30, 50, 0, 0, 1, 1, 1, 0] }")]
+    [InlineData("MeshRenderer: { mesh: quad }, scale: 20, rotation: [90, 0, 0], MeshCollider: {}")]
     public void AFallingBoxReportsOneContactRestsAndFallsOnWhenTheFloorGoes(string shape)
     {
         var floor = Spawn($"{{ {shape}, PhysicsProbe: {{}} }}");
