@@ -13,4 +13,5 @@ global using MorningRoute.Platform.Scenes;
 global using MorningRoute.Platform.Storage;
 global using MorningRoute.Platform.Timing;
 global using MorningRoute.Platform.Tweens;
+global using MorningRoute.Platform.Ui;
 global using MorningRoute.Platform.Vehicles;

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace MorningRoute.Desktop.Rendering;
 
 /// <summary>Draws what one camera sees into the bound target: opaque things, the sky where they left gaps, then what is see-through.</summary>
-internal sealed class CameraPass(Gpu gpu, BatchDrawer drawer, Quality quality) : IDisposable
+internal sealed class CameraPass(Gpu gpu, BatchDrawer drawer, InterfacePass canvases, Quality quality) : IDisposable
 {
     private readonly GL gl = gpu.Gl;
     private readonly ViewUniforms uniforms = new(gpu.Gl, quality);
@@ -23,6 +23,7 @@ internal sealed class CameraPass(Gpu gpu, BatchDrawer drawer, Quality quality) :
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         meshes.Draw(plan.List.Transparent, frame.Daylight, plan.Beams.Count > 0);
+        canvases.DrawWorld(plan.View.ViewProjection, camera.Mask);
         gl.DepthMask(true);
     }
 

@@ -11,6 +11,7 @@ public sealed partial class FrameRenderer : IFrameGrabber, IDisposable
     private readonly BatchDrawer drawer;
     private readonly ShadowPass shadows;
     private readonly CameraPass cameras;
+    private readonly InterfacePass canvases;
     private readonly SceneTarget screenTarget, pictureTarget;
     private readonly uint pictureFramebuffer;
 
@@ -22,7 +23,8 @@ public sealed partial class FrameRenderer : IFrameGrabber, IDisposable
         Plan = new FramePlan(Quality);
         drawer = new BatchDrawer(Gpu);
         shadows = new ShadowPass(Gpu, drawer, Quality);
-        cameras = new CameraPass(Gpu, drawer, Quality);
+        canvases = new InterfacePass(Gpu);
+        cameras = new CameraPass(Gpu, drawer, canvases, Quality);
         (screenTarget, pictureTarget) = (new SceneTarget(Gpu, Quality.Multisampled), new SceneTarget(Gpu, Quality.Multisampled));
         pictureFramebuffer = gl.GenFramebuffer();
     }
@@ -45,11 +47,12 @@ public sealed partial class FrameRenderer : IFrameGrabber, IDisposable
                 DrawIntoPicture(plan, plan.Camera.Target);
         }
         DrawOntoScreen(destination, whateverTheTarget: false);
+        canvases.DrawScreen(Screen.Width, Screen.Height);
     }
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[drawer, shadows, cameras, screenTarget, pictureTarget, Gpu])
+        foreach (var owned in (IDisposable[])[drawer, shadows, cameras, canvases, screenTarget, pictureTarget, Gpu])
             owned.Dispose();
         gl.DeleteFramebuffer(pictureFramebuffer);
     }

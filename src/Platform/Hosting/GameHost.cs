@@ -77,6 +77,7 @@ public sealed class GameHost : IDisposable
         Lifecycle.RunStarts();
 
         // Input.
+        UiPointer.Step();
 
         // Fixed steps.
         while (Clock.NextStep())
@@ -99,6 +100,7 @@ public sealed class GameHost : IDisposable
         Lifecycle.DestroyDoomed();
 
         // Layout.
+        UiArrangement.Run();
 
         // Sound.
     }

@@ -15,7 +15,7 @@ public sealed partial class Picture : IResource<Picture>
         if (ContentFolder.Locate(path, "pictures", ".png", ".jpg") is not { } file)
             return null;
         var picture = Decode(File.ReadAllBytes(file)) ?? throw new FormatException($"'{path}' is not a readable picture.");
-        (picture.Name, picture.Mipmaps) = (Path.GetFileName(path), true);
+        (picture.Path, picture.Name, picture.Mipmaps) = (path, System.IO.Path.GetFileName(path), true);
         return picture;
     }
 

@@ -18,6 +18,9 @@ public sealed partial class Picture : Entity
 
     public string Name { get; set; } = "";
 
+    /// <summary>What it was loaded by; null for a picture made while playing.</summary>
+    public string? Path { get; private set; }
+
     public int Width { get; }
 
     public int Height { get; }
