@@ -11,7 +11,7 @@ public sealed class SoundListener : Component
     /// <summary>The gains of the left and the right ear for a sound at a position.</summary>
     public static Vector2 Hear(Vector3 position, float minDistance, float maxDistance)
     {
-        var ears = Listening.Count > 0 ? Listening[^1].Transform : null;
+        var ears = Listening.Count > 0 ? Listening[^1].Transform : Camera.Main?.Transform;
         if (ears is null)
             return Vector2.One;
         var offset = position - ears.Position;
