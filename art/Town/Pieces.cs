@@ -42,7 +42,4 @@ public static class Pieces
     public static Shape Foliage(float radius, int seed, Paint paint, int detail = 1) => Blob(radius, seed, 0.11f, detail)
         .Map(corner => corner with { Normal = Vector3.Normalize(corner.Normal + Vector3.Normalize(corner.Position) + V(0, 0.35f, 0)) })
         .Painted(paint.Darker(0.2f), paint.Mix(Butter, 0.22f));
-
-    /// <summary>A box to collide with, reaching below the ground.</summary>
-    public static Shape Obstacle(float width, float height, float depth) => Block(width, height + 1, depth).At(0, -1, 0);
 }

@@ -29,8 +29,10 @@ public sealed record House(string Name, Paint Wall, Paint Roof, Paint Accent, in
     /// <summary>The house in its garden, which needs level ground.</summary>
     public Prop InGarden() => Mason.Build(Name, LotWidth, LotDepth,
         mason => Body(mason).At(0, 0, -FrontGarden - Depth / 2) + Gardens.Front(mason, this, FrontGarden),
-        Obstacle(Width, Height + 2, Depth + 2).At(0, 0, 1 - FrontGarden - Depth / 2) + Obstacle(LotWidth, 1.1f, 0.8f).At(0, 0, -0.6f)
-            + (HasGarage ? Obstacle(4.6f, 3, 7).At(Width / 2 + 2.3f, 0, -FrontGarden - 4.5f) : Shape.Empty),
+        [
+            new(Width + (HasGarage ? 4.6f : 0), Height + 2, Depth, HasGarage ? 2.3f : 0, -FrontGarden - Depth / 2),
+            new(LotWidth, 1.1f, 0.8f, Z: -0.6f),
+        ],
         hideAt: 400);
 
     public Prop Alone() => Mason.Build(Name, Width, Depth + 2, mason => Body(mason).At(0, 0, -2 - Depth / 2));

@@ -15,7 +15,8 @@ public sealed partial class Mason(bool isNear)
     public bool IsNear => isNear;
 
     /// <summary>A building whose front stands on z = 0 and which fills the given ground behind it.</summary>
-    public static Prop Build(string name, float width, float depth, Func<Mason, Shape> recipe, Shape? hull = null, float hideAt = 480)
+    public static Prop Build(
+        string name, float width, float depth, Func<Mason, Shape> recipe, IReadOnlyList<Obstacle>? hull = null, float hideAt = 480)
     {
         var shape = recipe(new Mason(true));
         return new Prop(name, shape)
@@ -24,7 +25,7 @@ public sealed partial class Mason(bool isNear)
             HideAt = hideAt,
             Solidity = Solidity.Building,
             Footprint = (new(-width / 2, -depth), new(width / 2, 0)),
-            Hull = hull ?? Obstacle(width, shape.Max.Y, depth).At(0, 0, -depth / 2),
+            Hull = hull ?? [new(width, shape.Max.Y, depth, Z: -depth / 2)],
         };
     }
 

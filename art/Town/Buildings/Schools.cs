@@ -25,7 +25,7 @@ public static class Schools
         return Mason.Build(name, width + 4, YardDepth + 14,
             mason => Hall(mason, title, height + 1.6f, wall, tiles).At(0, 0, -YardDepth)
                 + Wing(mason, wing, storeys, height, wall, tiles).At(6.5f + wing / 2, 0, -YardDepth - 7).Mirrored() + Yard(mason, width),
-            Obstacle(width, height + 3, 14).At(0, 0, -YardDepth - 7) + Obstacle(width / 2 - 5, 1.2f, 0.4f).At(width / 4 + 4.5f, 0, -0.4f).Mirrored(),
+            [new(width, height + 3, 14, Z: -YardDepth - 7), .. new Obstacle(width / 2 - 4, 1.2f, 0.4f, width / 4 + 4, -0.4f).Mirrored],
             hideAt: 700);
     }
 

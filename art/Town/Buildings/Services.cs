@@ -25,7 +25,7 @@ public static class Services
         Pole(0.14f, 4.2f, Bark).At(3, -1, 3).Around(4).At(-6, 0, -8), mason.Hip(6.4f, 6.4f, 2, Pine).At(-6, 3.2f, -8),
         mason.Fine(Furniture.PicnicTable.Shape.At(-6, 0, -8)),
         Pole(0.14f, 5, Bark).At(2.6f, -1, -1).Mirrored(), mason.Sign("REST AREA", 6.4f, 1.3f, GoGreen, White).At(0, 3.6f, -0.9f)),
-        Obstacle(20, 4, 7).At(0, 0, -8));
+        [new(20, 4, 7, Z: -8)]);
 
     public static Prop Fuel { get; } = Mason.Build("fuel", 24, 20, mason => Group(
         Pavilion(mason, "SHOP", White, GoGreen, Shape.Empty, 14, 7).At(0, 0, -13),
@@ -33,7 +33,7 @@ public static class Services
         mason.Sign("FUEL", 6, 1.7f, BusYellow, Ink).At(0, 6.1f, 0),
         Spread(3, 21, _ => Slab(0.5f, 6, 0.5f, White).At(0, -0.5f, 0) + Slab(4.4f, 0.7f, 1.4f, Pavement).At(0, -0.5f, 0)
             + Pump(mason).At(1.2f, 0.2f, 0).Mirrored()).At(0, 0, -2.5f)),
-        Obstacle(14, 5, 7).At(0, 0, -16.5f) + Obstacle(18, 5, 1.2f).At(0, 0, -2.5f));
+        [new(14, 5, 7, Z: -16.5f), new(18, 2, 1.2f, Z: -2.5f)]);
 
     public static Shape Cross(float size) => (Box(2 * size, size * 0.7f, 0.5f) + Box(size * 0.7f, 2 * size, 0.52f)).Painted(GoGreen.Glowing);
 

@@ -20,7 +20,7 @@ public static class Sheds
             mason.Sign(title, MathF.Min(width - 3, 16), 1.6f, accent, White).At(0, 6.3f, Depth / 2 + 0.1f),
             mason.SidesAndBack(width, Depth, 5.4f, White, 5),
             mason.Fine(Ribs(width, Depth).MirroredZ(), Ribs(Depth, width).Yaw(90).Mirrored())).At(0, 0, -Depth / 2 - 2),
-            Obstacle(width, 10, Depth).At(0, 0, -Depth / 2 - 2));
+            [new(width, 10, Depth, Z: -Depth / 2 - 2)]);
 
         Shape Ribs(float length, float distance) => Spread((int)(length / 1.2f), length, _ => Sheet(0.2f, Height - 0.5f, wall.Darker(0.2f)))
             .At(0, Height / 2 + 0.25f, distance / 2 + 0.03f);
@@ -54,7 +54,7 @@ public static class Sheds
             + Box(0.4f, 0.5f, 10).At(0, 11.2f, 5).Painted(Teal)).MirroredZ(),
         mason.Gable(length, 22, 4.5f, Teal.Lighter(0.2f), Cream).At(0, 11.2f, 0), Mat(length, 22, Cream, 0).InsideOut().At(0, 11.2f, 0),
         mason.Sign("FISH MARKET", 14, 2, Navy, White).At(0, 12.2f, length / 2).Yaw(90).Around(2)),
-        Spread(5, length * 1.2f, _ => Obstacle(0.7f, 11, 0.7f).At(0, 0, 10)).MirroredZ(), hideAt: 700);
+        [.. Enumerable.Range(0, 10).Select(i => new Obstacle(0.7f, 11, 0.7f, (i / 2 - 2) * length * 0.24f, i % 2 * 20 - 10))], hideAt: 700);
 
     private static Shape Shutter(Mason mason, Paint accent) => Plate(6.2f, 5, 0.15f, accent).At(0, 2.5f, 0) + Sheet(5.4f, 4.6f, Silver).At(0, 2.3f, 0.25f)
         + mason.Fine(Sheet(5.4f, 0.08f, Steel).At(0, 0.6f, 0.27f).Row(7, 0, 0.6f, 0), Slab(0.3f, 1.1f, 0.3f, BusYellow).At(3.4f, 0, 0.6f).Mirrored());

@@ -19,7 +19,7 @@ public static class Docks
         HideAt = 1200,
         Solidity = Solidity.Building,
         Footprint = Prop.Centred(9.6f, 10.4f),
-        Hull = Obstacle(9.6f, 12, 10.4f),
+        Hull = [new(9.6f, 12, 10.4f)],
     };
 
     public static IReadOnlyList<Prop> Containers { get; } =
@@ -33,7 +33,7 @@ public static class Docks
     {
         HideAt = 600,
         Solidity = Solidity.Building,
-        Hull = Cylinder(7, 10, 8),
+        Hull = [new(13.4f, 10, 7), new(7, 10, 13.4f), new(10.4f, 10, 10.4f)],
     };
 
     public static Prop Lighthouse { get; } = new("lighthouse", Group(
@@ -78,7 +78,12 @@ public static class Docks
             Wall((z, _) => Deck(z) + 1.1f, 1.28f, 0.85f).At(Bridge.HalfWidth, 0, 0).Mirrored().Painted(Cream),
             Group(along.Where((_, i) => i % 12 == 0).Select(z => (Slab(1.2f, 2.2f, 1.2f, Cream) + Pole(0.08f, 2, Ink).At(0, 2.2f, 0)
                 + Ball(0.4f, 8).At(0, 4.4f, 0).Painted(Cream.With(Finish.StreetLamp))).At(Bridge.HalfWidth, Deck(z) - 0.3f, z))).Mirrored());
-        return new Prop("bridge", shape) { HideAt = 500, Solidity = Solidity.Building, Hull = parapet, Footprint = Prop.Centred(20, bridge.Span + 2) };
+        return new Prop("bridge", shape)
+        {
+            HideAt = 500,
+            Hull = [.. new Obstacle(0.8f, bridge.Rise + 1.3f, bridge.Span, Bridge.HalfWidth).Mirrored],
+            Footprint = Prop.Centred(20, bridge.Span + 2),
+        };
     }
 
     private static Prop Stack(string name, params Paint[] paints)

@@ -54,7 +54,7 @@ public static class Trees
         SwitchAt = 85,
         HideAt = 400,
         Footprint = Prop.Centred(2.4f, 2.4f),
-        Hull = Obstacle(0.6f, 4, 0.6f),
+        Hull = [new(0.6f, 4, 0.6f)],
     };
 
     private static Prop Broadleaf(string name, Paint leaves, int seed, float radius, Paint bark, Paint? fruit = null) => Tree(name, near =>

@@ -26,13 +26,18 @@ public sealed class Scatter : Renderer
     [Authored]
     public float[] Placements { get; set; } = [];
 
+    /// <summary>For copies that lean with the ground, the pitch of each.</summary>
+    [Authored]
+    public float[] Pitches { get; set; } = [];
+
     private protected override Bounds Measure()
     {
         if (Model is null || laidOut == (Placements, Place))
             return all;
         laidOut = (Placements, Place);
         copies = [.. Placements.Chunk(NumbersPerCopy).Where(n => n.Length == NumbersPerCopy)
-            .Select(n => Matrix4x4.CreateScale(n[4]) * Matrix4x4.CreateRotationY(float.DegreesToRadians(n[3]))
+            .Select((n, i) => Matrix4x4.CreateScale(n[4])
+                * Matrix4x4.CreateFromQuaternion(Rotations.Euler(Pitches.ElementAtOrDefault(i), n[3], 0))
                 * Matrix4x4.CreateTranslation(n[0], n[1], n[2]) * Place)
             .Select(place => (place, Model.Bounds.Transformed(place)))];
         return all = copies.Select(copy => copy.Bounds).DefaultIfEmpty().Aggregate((a, b) => a.Including(b));

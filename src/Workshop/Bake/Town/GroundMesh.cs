@@ -25,12 +25,12 @@ public sealed class GroundMesh(Layout town)
     }
 
     /// <summary>The same surface without its colours and kerb faces, which takes far fewer triangles.</summary>
-    public Shape Solid() => Shapes.Group(EachChunk((corner, square) =>
+    public IEnumerable<Node> Solid() => EachChunk((corner, square) =>
     {
         var asphalt = new Cover(square.Inside(town.Streets.Asphalt), Palette.White);
         var raised = asphalt with { Area = square.Inside(town.Ground).Minus(asphalt.Area) };
         return new(Drape(asphalt, corner, ChunkSize, 0).Concat(Drape(raised, corner, ChunkSize, Road.KerbHeight)));
-    }).Select(chunk => chunk.Shape));
+    });
 
     /// <summary>A colour as it drifts across the land: sunnier here, deeper there.</summary>
     public static Vector3 Mottled(Paint paint, float amount, Vector2 at)

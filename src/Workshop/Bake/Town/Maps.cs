@@ -30,10 +30,9 @@ public static class Maps
         return sheet.ToPng(2000);
     }
 
-    // The tops of a hull's boxes, but not those of low hedges and fences.
-    private static Geometry Roof(Placement building) => Areas.Sum(building.Hull.Faces
-        .Where(face => face.Normal.Y > 0.9f && face.Centre.Y > building.Height + 2)
-        .Select(face => Areas.Through([.. new[] { face.A, face.B, face.C }.Select(corner => new Vector2(corner.Position.X, corner.Position.Z))])));
+    // Low boxes of a hull are hedges and fences.
+    private static IEnumerable<Geometry> Roofs(Placement building) => building.Boxes.Where(box => box.Size.Y > 2.5f)
+        .Select(box => box.Middle.Box(-box.Size.X / 2, -box.Size.Z / 2, box.Size.X / 2, box.Size.Z / 2));
 
     private static MapSheet Plain(Layout town)
     {
@@ -43,7 +42,7 @@ public static class Maps
             sheet.Fill(cover.Area.Inside(town.Ground), cover.Paint.Lighter(0.25f));
         sheet.Fill(town.Streets.Asphalt.Grown(1.2f), White, Slate, 1.2f);
         var buildings = town.Placements.Where(placement => placement.Prop is { Solidity: Solidity.Building, Far: not null });
-        sheet.Fill(Areas.Sum(buildings.Select(Roof)), Peach.Mix(Terracotta, 0.25f), Terracotta.Darker(0.1f), 0.6f);
+        sheet.Fill(Areas.Sum(buildings.SelectMany(Roofs)), Peach.Mix(Terracotta, 0.25f), Terracotta.Darker(0.1f), 0.6f);
         return sheet;
     }
 }

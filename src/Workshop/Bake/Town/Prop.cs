@@ -30,9 +30,9 @@ public sealed class Prop(string name, Shape shape)
     public (Vector2 Min, Vector2 Max) Footprint { get; init; } = (new(shape.Min.X, shape.Min.Z), new(shape.Max.X, shape.Max.Z));
 
     /// <summary>What is collided with; unless given, a box on the footprint.</summary>
-    public Shape Hull
+    public IReadOnlyList<Obstacle> Hull
     {
-        get => field ??= Shapes.Box(new(Footprint.Min.X, -1, Footprint.Min.Y), new(Footprint.Max.X, shape.Max.Y, Footprint.Max.Y));
+        get => field ??= [new(Width, shape.Max.Y, Depth, Footprint.Min.X + Width / 2, Footprint.Min.Y + Depth / 2)];
         init;
     }
 
@@ -41,15 +41,4 @@ public sealed class Prop(string name, Shape shape)
     public float Depth => Footprint.Max.Y - Footprint.Min.Y;
 
     public static (Vector2 Min, Vector2 Max) Centred(float width, float depth) => (new(-width / 2, -depth / 2), new(width / 2, depth / 2));
-}
-
-/// <summary>One copy of a prop in the town.</summary>
-public sealed record Placement(Prop Prop, Site Site, float Height, float Scale = 1, float Pitch = 0)
-{
-    public Vector3 Position => new(Site.Point.X, Height, Site.Point.Y);
-
-    public Geometry Footprint =>
-        Site.Box(Prop.Footprint.Min.X * Scale, Prop.Footprint.Min.Y * Scale, Prop.Footprint.Max.X * Scale, Prop.Footprint.Max.Y * Scale);
-
-    public Shape Hull => Prop.Hull.Scaled(Scale).Pitch(Pitch).Yaw(Site.Yaw).At(Position);
 }

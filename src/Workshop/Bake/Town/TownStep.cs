@@ -5,8 +5,6 @@ namespace MorningRoute.Workshop.Bake.Town;
 /// <summary>Builds the town of <c>art/Town</c>: its models, colliders, props, lanes, places and maps.</summary>
 public sealed class TownStep : IBakeStep
 {
-    private const float HullChunk = 160f;
-
     public string Name => "town";
 
     public void Run(Oven oven)
@@ -28,9 +26,7 @@ public sealed class TownStep : IBakeStep
         var ground = new GroundMesh(town);
         yield return new("town/ground", ground.Visible);
         yield return new("town/backdrop", () => Backdrop.Nodes(town.Plan));
-        yield return new("town/solid-ground", () => Chunked(ground.Solid()));
-        yield return new("town/solid-buildings", () => Chunked(Hulls(town, Solidity.Building) + Walls()));
-        yield return new("town/solid-props", () => Chunked(Hulls(town, Solidity.Small)));
+        yield return new("town/solid-ground", () => ground.Solid().Select(Welded));
         foreach (var prop in town.Placements.Select(placement => placement.Prop).Distinct())
         {
             yield return ModelFile.Of(SceneryTemplate.ModelOf(prop), () => prop.Shape);
@@ -39,17 +35,7 @@ public sealed class TownStep : IBakeStep
         }
     }
 
-    private static Shape Hulls(Layout town, Solidity solidity) =>
-        Shapes.Group(town.Placements.Where(placement => placement.Prop.Solidity == solidity).Select(placement => placement.Hull))
-            .Where(face => face.Normal.Y > -0.9f);
-
-    // Unseen walls stand inside the boundary hedge, and the sea has a bed.
-    private static Shape Walls() =>
-        Shapes.Box(new(-TownPlan.Limit, TownPlan.WaterLevel - 3, -TownPlan.Limit), new(TownPlan.Limit, 80, TownPlan.Limit)).InsideOut()
-            .Where(face => face.Normal.Y > -0.9f).Subdivided(HullChunk);
-
     // Nothing draws these, so all vertices get one normal and the writer merges those that coincide.
-    private static IEnumerable<Node> Chunked(Shape solid) => solid.Map(corner => new Corner(corner.Position, Vector3.UnitY, Vector3.One, default))
-        .Faces.GroupBy(face => Vector2.Round(new Vector2(face.Centre.X, face.Centre.Z) / HullChunk, MidpointRounding.ToNegativeInfinity))
-        .Select((chunk, i) => new Node($"Chunk {i}", new Shape(chunk).With(Finish.Matte)));
+    private static Node Welded(Node chunk) =>
+        chunk.Reshaped(node => node.Shape.Map(corner => new Corner(corner.Position, Vector3.UnitY, Vector3.One, default)));
 }
