@@ -6,6 +6,7 @@ public static class GameSetup
     public static HostOptions Options => new()
     {
         Game = typeof(GameSetup).Assembly,
+        Booting = () => CarPhysicsController.SoundSourceCreated = source => SoundSetting.AdditionSoundAudio(source, muteInTimeFreeze: true),
         Scenes = ["Spalsh_Wux", "Cover", "Garage", "ingame", "Loading"],
         FirstScene = "Spalsh_Wux",
     };

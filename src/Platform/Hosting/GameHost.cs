@@ -24,6 +24,7 @@ public sealed class GameHost : IDisposable
         Screen.Size = options.ScreenSize;
         Dice.Seed(options.Seed ?? Environment.TickCount);
         Clock.DropGap();
+        options.Booting?.Invoke();
         if (options.FirstScene is { } scene)
             SceneLoader.Load(scene);
     }

@@ -8,6 +8,9 @@ public sealed record HostOptions
     /// <summary>The assembly whose components content may name.</summary>
     public Assembly? Game { get; init; }
 
+    /// <summary>What the game hooks into the platform at every boot, before its first scene.</summary>
+    public Action? Booting { get; init; }
+
     /// <summary>The scenes that have an index, the first one first.</summary>
     public IReadOnlyList<string> Scenes { get; init; } = [];
 

@@ -8,5 +8,5 @@ public sealed class BGMStayCtrl : Component
 
     protected override void Start() => CallAfter(PlayBGM, 0.1f);
 
-    private void PlayBGM() => AudioManager.Music.Keep(MusicName);
+    private void PlayBGM() => SoundSetting.StartPlaylist(MusicName);
 }
