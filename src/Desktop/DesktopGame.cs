@@ -28,7 +28,6 @@ public sealed class DesktopGame : IDisposable
             events = Own(new EventPump(window));
             host = Own(new GameHost(launch.Host with { ScreenSize = window.PixelSize, System = new DesktopServices(), Grabber = Renderer }));
             Own(new SoundOutput());
-            Own(new SoundOutput());
         }
         catch
         {
