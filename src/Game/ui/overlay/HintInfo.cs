@@ -1,0 +1,64 @@
+namespace QzHintInfo;
+
+/// <summary>One toast: it stays for its time, fades, and goes back to the pool.</summary>
+public sealed class HintInfo : Component
+{
+    private const float RowHeight = 20;
+    private const float FadeRate = 5;
+
+    private UiText showinfo = null!;
+    private float showtime;
+    private float nowtime;
+    private Colour nowcolor;
+
+    /// <summary>Newer toasts do not push this one up.</summary>
+    public bool isFixedlocation { get; private set; }
+
+    public Vector2 nowInfoSize { get; private set; }
+
+    private UiRect rect => showinfo.Rect;
+
+    public void InitData(string info, Colour color, float time, bool bol)
+    {
+        CalculateInfoSize(info);
+        rect.AnchoredPosition = HintInfoManage.InitShowPosition + new Vector2(0, nowInfoSize.Y - RowHeight);
+        (showinfo.Text, showinfo.Colour, showinfo.Wrap) = (info, color, nowInfoSize.Y > RowHeight);
+        (showtime, nowtime, nowcolor, isFixedlocation) = (time, Clock.RealTime, color.WithAlpha(0), bol);
+        Owner.SetActive(true);
+        Log.Info(info);
+    }
+
+    /// <summary>Sizes the toast by an estimate of its text: 15 units for a Chinese character, and 6 for any other.</summary>
+    public void CalculateInfoSize(string info)
+    {
+        float row = 0;
+        int rows = 1;
+        foreach (char character in info)
+        {
+            row += character is >= '\u4E00' and <= '\u9FBB' ? 15 : 6;
+            if (row > HintInfoManage.eachRowMaxLengthWidth)
+                (rows, row) = (rows + 1, 0);
+        }
+
+        rect.ExtraSize = nowInfoSize = new Vector2(rows > 1 ? HintInfoManage.eachRowMaxLengthWidth : row, rows * RowHeight);
+    }
+
+    public void MovePosition(Vector2 pos) => rect.AnchoredPosition += pos;
+
+    /// <summary>Places the toast and fixes it there.</summary>
+    public void SetAnchoredPosition(Vector2 pos) => (rect.AnchoredPosition, isFixedlocation) = (pos, true);
+
+    public void Clear() => HintInfoManage.RecoverInfo(this);
+
+    protected override void Wake() => showinfo = Owner.GetOrAdd<UiText>();
+
+    protected override void Update()
+    {
+        if (Clock.RealTime <= nowtime + showtime)
+            return;
+
+        showinfo.Colour = Colour.Lerp(showinfo.Colour, nowcolor, Math.Min(FadeRate * Clock.RealDelta, 1));
+        if (showinfo.Colour.A <= 0.01f)
+            Clear();
+    }
+}

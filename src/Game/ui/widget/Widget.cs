@@ -1,0 +1,90 @@
+namespace Vemlo.Widget;
+
+/// <summary>
+/// The root of a panel. Its object needs a fade group, and a <see cref="UITween"/> of its own if the panel is to be switched off when
+/// its hide has played.
+/// </summary>
+public class Widget : Component, IWidget
+{
+    /// <summary>Further tweens that play with the panel. Nothing waits for them.</summary>
+    public List<UITween?> uiTweenList = [];
+
+    public Signal OnShow = new();
+    public Signal OnHide = new();
+
+    private UITween? m_tween;
+    private FadeGroup? m_fadeGroup;
+
+    public WidgetName Id { get; set; } = WidgetName.None;
+
+    public bool IsActive { get; set; }
+
+    public bool IsPoolOnLoad { get; set; }
+
+    public bool IsDialogWidget { get; set; }
+
+    /// <summary>The panel's own tween.</summary>
+    public UITween? UITweens
+    {
+        get => m_tween = m_tween.OrNull() ?? Get<UITween>();
+        set => m_tween = value;
+    }
+
+    public FadeGroup? FadeGroup
+    {
+        get
+        {
+            m_fadeGroup = m_fadeGroup.OrNull() ?? Get<FadeGroup>();
+            if (!m_fadeGroup.Exists())
+                Log.Error($"A fade group must be attached to {Owner.Name}.");
+            return m_fadeGroup;
+        }
+    }
+
+    public virtual void Init()
+    {
+    }
+
+    public virtual void UpdateWidget()
+    {
+    }
+
+    public virtual void DestroyWidget() => Owner.Destroy();
+
+    public void SetShow() => Show(false);
+
+    public void SetHide() => Hide(false);
+
+    public void Show(bool IsPlayTween = true)
+    {
+        OnShow.Raise();
+        Owner.SetActive(true);
+        Turn(shown: true, IsPlayTween);
+        FadeGroup?.Interactable = true;
+    }
+
+    public void Hide(bool IsPlayTween = true)
+    {
+        OnHide.Raise();
+        Turn(shown: false, IsPlayTween);
+        if (IsPlayTween)
+            UITweens?.OverCallBack = () => Owner.SetActive(false);
+        else
+            Owner.SetActive(false);
+    }
+
+    protected sealed override void Wake() => OnCreated();
+
+    protected virtual void OnCreated() => m_tween = UITweens;
+
+    private void Turn(bool shown, bool withTween)
+    {
+        // Left running, a hide would switch off a panel that has come back, and a show would cut the following hide short.
+        UITween?[] tweens = [UITweens, .. uiTweenList];
+        foreach (UITween? tween in tweens)
+            tween.OrNull()?.Stop();
+
+        UITween.ToggleToState(tweens, shown, withoutTween: !withTween);
+        IsActive = shown;
+    }
+}

@@ -1,0 +1,32 @@
+using System.Reflection;
+using MorningRoute.Game;
+using Vemlo.Widget;
+
+namespace MorningRoute.Workshop.Check;
+
+/// <summary>Every field marked <see cref="TweenNameAttribute"/> names a tween that some element carries.</summary>
+public sealed class TweenNameRule : IContentRule
+{
+    public IEnumerable<string> Problems(LoadedContent content)
+    {
+        HashSet<string> known = ["", .. content.All<ShowHideTween>().Select(tween => tween.tweenName)];
+        return from component in content.All<Component>()
+               from field in component.GetType().GetFields()
+               where field.IsDefined(typeof(TweenNameAttribute))
+               let value = field.GetValue(component)
+               from name in value as IEnumerable<string> ?? [value as string ?? ""]
+               where !known.Contains(name)
+               select LoadedContent.At(component, $"{field.Name}: no tween '{name}'");
+    }
+}
+
+/// <summary>Every record of a panel database leads to a template that the stack can show and hide.</summary>
+public sealed class PanelRule : IContentRule
+{
+    public IEnumerable<string> Problems(LoadedContent content) =>
+        from database in content.All<WidgetDatabase>()
+        from record in database.database
+        let root = content.Trees.GetValueOrDefault($"resources/{record.templatePath}.yaml")
+        where root?.Get<Widget>() is null || root.Get<FadeGroup>() is null || root.Get<Vemlo.Widget.UITween>() is null
+        select LoadedContent.At(database, $"'{record.templatePath}' is no template with a Widget, a FadeGroup and a Widget.UITween on its root");
+}
