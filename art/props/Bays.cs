@@ -27,7 +27,8 @@ public sealed class Bays : IModelRecipe
     private static IEnumerable<Node> Bay(float width, float length)
     {
         var edge = Outline.Rectangle(width, length).Rounded(0.6f, 4);
-        var chevron = Floor(new Outline((0, 0.7f), (-1.1f, -0.2f), (-1.1f, -0.85f), (0, 0.05f), (1.1f, -0.85f), (1.1f, -0.2f)).Rounded(0.08f, 2));
+        var chevron = Floor(new Outline((0, 0.7f), (-1.1f, -0.2f), (-1.1f, -0.85f), (0, 0.05f), (1.1f, -0.85f), (1.1f, -0.2f))
+            .Rounded(0.08f, 2));
         return
         [
             new("Stripes", Curtain(edge, 1.1f)),

@@ -21,13 +21,15 @@ public static class Pictograms
         (Bar(0.22f, 0.12f, -0.2f, -0.25f, 0.01f), White));
 
     public static Shape Pump() => Layers(
-        (Stroke(0.07f, new(-0.1f, 0.05f), new(-0.26f, 0), new(-0.28f, -0.22f), new(-0.4f, -0.22f), new(-0.42f, 0.16f), new(-0.3f, 0.32f)), Ink),
+        (Stroke(0.07f, new(-0.1f, 0.05f), new(-0.26f, 0), new(-0.28f, -0.22f), new(-0.4f, -0.22f), new(-0.42f, 0.16f), new(-0.3f, 0.32f)),
+            Ink),
         (Bar(0.5f, 0.82f, 0.08f, 0.02f, 0.09f), StopRed), (Bar(0.64f, 0.09f, 0.08f, -0.38f), Ink), (Bar(0.34f, 0.24f, 0.08f, 0.2f), White));
 
     public static Shape Cup() => Layers(
         (Stroke(0.08f, Sweep(0.14f, 80, 280, 8)).At(-0.26f, -0.05f, 0) + Bar(0.8f, 0.07f, 0.02f, -0.39f), Ink),
         (Fill(Outline.Between(-0.26f, -0.33f, 0.34f, 0.15f).Rounded([0.2f, 0.2f, 0.02f, 0.02f])), Purple),
-        (Stroke(0.06f, new(0, 0.22f), new(0.04f, 0.29f), new(-0.02f, 0.37f), new(0.02f, 0.45f)).At(-0.08f, 0, 0).Row(2, 0.2f, 0, 0), Steel));
+        (Stroke(0.06f, new(0, 0.22f), new(0.04f, 0.29f), new(-0.02f, 0.37f), new(0.02f, 0.45f)).At(-0.08f, 0, 0).Row(2, 0.2f, 0, 0),
+            Steel));
 
     public static Shape Shield() => Layers(
         (Fill(new Outline((0, -0.48f), (0.38f, -0.15f), (0.4f, 0.34f), (0, 0.46f), (-0.4f, 0.34f), (-0.38f, -0.15f)).Rounded(0.08f)), Navy),

@@ -20,6 +20,7 @@ public sealed class PropPicturesStep : IBakeStep
             return new Vector4(Vector3.One, strength * MathF.Pow(1 - point.Uv.Y, 1.3f));
         });
         oven.Write($"pictures/{Stripes}.png", stripes.ToPng());
-        oven.Write("pictures/props/gift.png", new Studio(22, 16).Photograph(Shapes.Group(Gift.Build().Select(node => node.Shape)), 320, 200).ToPng());
+        oven.Write("pictures/props/gift.png",
+            new PhotoBooth(22, 16).Photograph(Shapes.Group(Gift.Build().Select(node => node.Shape)), 320, 200).ToPng());
     }
 }

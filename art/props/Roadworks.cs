@@ -40,7 +40,8 @@ public sealed class Roadworks : IModelRecipe
     [
         new("Post", Block(0.5f, 1.3f, 0.45f, 0.06f).Painted(BusYellow) + Block(0.62f, 0.12f, 0.58f, 0.03f).Painted(Charcoal)
             + Ball(0.1f, 8).At(0, 1.33f, 0).Painted(StopRed.Glowing)),
-        Node.Placed("Boom", Striped(6, 0.2f, 0.08f).At(2.9f, 0, 0) + Box(0.5f, 0.3f, 0.14f, 0.04f).At(-0.1f, 0, 0).Painted(Charcoal), V(0, 1.05f, 0.3f)),
+        Node.Placed("Boom", Striped(6, 0.2f, 0.08f).At(2.9f, 0, 0)
+            + Box(0.5f, 0.3f, 0.14f, 0.04f).At(-0.1f, 0, 0).Painted(Charcoal), V(0, 1.05f, 0.3f)),
     ];
 
     private static Shape FinishArch()
@@ -48,7 +49,8 @@ public sealed class Roadworks : IModelRecipe
         const float Square = 0.45f;
         var checks = Repeat(3, row => Fill(Outline.Rectangle(Square, Square)).At(2.75f + row % 2 * Square, (row - 1) * Square, 0)
             .Row(4 - row % 2, Square * 2, 0, 0)).Mirrored().Painted(Ink);
-        var banner = Box(11.4f, 1.5f, 0.2f, 0.05f).Painted(White) + (checks + Text("FINISH", 0.85f).Painted(StopRed)).At(0, 0, 0.115f).Around(2);
+        var banner = Box(11.4f, 1.5f, 0.2f, 0.05f).Painted(White)
+            + (checks + Text("FINISH", 0.85f).Painted(StopRed)).At(0, 0, 0.115f).Around(2);
         return banner.At(0, 6, 0) + (Cylinder(0.22f, 7, 10).Painted(StopRed) + Cylinder(0.45f, 0.5f, 10, 0.1f).Painted(White)
             + Ball(0.36f, 10).At(0, 7.2f, 0).Painted(BusYellow)).At(5.9f, 0, 0).Mirrored();
     }

@@ -31,10 +31,12 @@ public abstract partial class Vehicle
                 .Select(outline => (outline, (Func<Shape, Shape>)Cabin.OnRight)),
         ];
         List<Shape> arches = [.. Arched.SelectMany(axle => axle.Hollows)];
-        List<Shape> holes = [Door.Hollow, .. arches, .. windows.Select(window => window.Lay(Extrude(Fittings.WindowHole(window.Outline), 0.2f)))];
+        List<Shape> holes =
+            [Door.Hollow, .. arches, .. windows.Select(window => window.Lay(Extrude(Fittings.WindowHole(window.Outline), 0.2f)))];
         var inside = (Cabin with { Detail = 2 }).Solid(Wall);
-        var lining = inside.InsideOut().Above(FloorHeight)
-            .PaintedFaces(face => face.Centre.Y < Cabin.Belt ? Steel : Cream);
+        // The wall is too thin for the sun's shadow to keep its lining dark, so the lining's normals are turned from the sky.
+        var lining = inside.InsideOut().Above(FloorHeight).PaintedFaces(face => face.Centre.Y < Cabin.Belt ? Silver : Cream)
+            .Map(corner => corner with { Normal = Vector3.Normalize(corner.Normal * 0.4f - Vector3.UnitY) });
         var floor = Floor(Outline.Between(Wall - Cabin.Width / 2, Cabin.Back + Wall, Cabin.Width / 2 - Wall, Cabin.Front - Wall)
             .Rounded(Cabin.Corner - Wall, 2)).At(0, FloorHeight, 0).Painted(Slate);
         var humps = Group(Arched.Where(axle => axle.Z > Cabin.Back && axle.Z < Cabin.Front - 0.6f).Select(axle => axle.Humps(FloorHeight)));
@@ -46,7 +48,7 @@ public abstract partial class Vehicle
 
     private Shape Seats()
     {
-        var (first, width) = (Cabin.Back + Cabin.BackRake + 0.5f, Cabin.Width / 2 - 0.38f);
+        var (first, width) = (Cabin.Back + Cabin.BackRake + 0.55f, Cabin.Width / 2 - 0.38f);
         var seat = Fittings.Seat(width, SeatHeight, Upholstery).At(0.26f + width / 2, FloorHeight + SeatHeight, 0);
         return Repeat((int)((Eye.Z - 0.7f - first) / SeatPitch) + 1, row =>
         {
@@ -56,8 +58,10 @@ public abstract partial class Vehicle
     }
 
     private Shape Chassis() =>
-        Box(V(-0.42f, MathF.Min(Cabin.Sill - 0.14f, 0.5f), Tail + 0.2f), V(0.42f, Cabin.Sill + 0.02f, Nose - 0.3f)).Painted(Rubber.Darker(0.4f))
-        + Group(new[] { FrontAxle, RearAxle }.Select(axle => Tube(0.08f, 6, axle.RightCentre * V(-1, 1, 1), axle.RightCentre))).Painted(Rubber)
+        Box(V(-0.42f, MathF.Min(Cabin.Sill - 0.14f, 0.5f), Tail + 0.2f), V(0.42f, Cabin.Sill + 0.02f, Nose - 0.3f))
+            .Painted(Rubber.Darker(0.4f))
+        + Group(new[] { FrontAxle, RearAxle }.Select(axle => Tube(0.08f, 6, axle.RightCentre * V(-1, 1, 1), axle.RightCentre)))
+            .Painted(Rubber)
         + Tube(0.04f, 4, Hitch + V(0, -0.12f, 0.7f), Hitch + V(0, -0.12f, 0.06f), Hitch + V(0, -0.08f, 0), Hitch).Painted(Charcoal)
         + Ball(0.06f, 8).At(Hitch).Painted(Chrome)
         + (Exhaust.Y > Cabin.Sill ? Shape.Empty : Tube(0.05f, 8, Exhaust + V(0, 0, 0.6f), Exhaust).Painted(Chrome));

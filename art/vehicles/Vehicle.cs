@@ -33,6 +33,9 @@ public abstract partial class Vehicle
     /// <summary>The height up to which the sides are free of windows, for a livery to fill.</summary>
     public virtual float Waist => Cabin.Belt;
 
+    /// <summary>How far the roof reaches past the top of the windscreen.</summary>
+    public virtual float Overhang => 0;
+
     public abstract Axle FrontAxle { get; }
 
     public abstract Axle RearAxle { get; }
@@ -62,7 +65,8 @@ public abstract partial class Vehicle
         var (dashboard, sheet) = (new Dashboard(Cabin, Eye, FloorHeight), new LiverySheet(this));
         var lamps = Lamps.ToLookup(lamp => lamp.Role);
         Shape Lit(LampRole role, float halo) => Group(lamps[role].Select(lamp => lamp.Lit(halo)));
-        var body = Shell() + Seats() + Door.Fixed() + dashboard.Fixed() + Chassis() + Trim() + Group(Lamps.Select(lamp => lamp.Unlit)).Mirrored();
+        var body = Shell() + Seats() + Door.Fixed() + dashboard.Fixed() + Chassis() + Trim()
+            + Group(Lamps.Select(lamp => lamp.Unlit)).Mirrored();
         IEnumerable<Node> nodes =
         [
             new("Body", body),

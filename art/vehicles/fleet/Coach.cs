@@ -13,7 +13,10 @@ public sealed class Coach : Vehicle
 
     public override int Number => 6;
 
-    public override Hull Cabin { get; } = new(2.5f, -5, 5, 0.36f, 1.5f, 3, 3.3f) { Rake = 0.3f, BackRake = 0.1f, Lean = 0.07f, Corner = 0.17f };
+    public override Hull Cabin { get; } = new(2.5f, -5, 5, 0.36f, 1.5f, 3, 3.3f)
+    {
+        Rake = 0.3f, BackRake = 0.1f, Lean = 0.07f, Corner = 0.17f,
+    };
 
     public override Axle FrontAxle { get; } = new(2.72f, 0.53f, 2.5f, 0.38f);
 
@@ -55,9 +58,11 @@ public sealed class Coach : Vehicle
     ];
 
     protected override Shape Trim() =>
-        Cabin.OnFront(Grille(0.84f, 0.3f, 3, Chrome).At(0, 0.93f, -0.03f) + Plate(Outline.Star(0.11f, 0.05f), 0.03f).At(0, 1.28f, 0).Painted(Chrome)
+        Cabin.OnFront(Grille(0.84f, 0.3f, 3, Chrome).At(0, 0.93f, -0.03f)
+            + Plate(Outline.Star(0.11f, 0.05f), 0.03f).At(0, 1.28f, 0).Painted(Chrome)
             + Sign("SCHOOL EXPRESS", 1.7f, 0.26f, Ink, 0.05f).At(0, 2.8f, 0) + NumberPlate(Number).At(0, 0.52f, 0.1f))
-        + Cabin.OnBack(Grille(1.36f, 0.5f, 5, Charcoal.Glossy).At(0, 1.16f, -0.035f) + Sign("SCHOOL EXPRESS", 1.5f, 0.26f, Ink).At(0, 1.82f, 0)
+        + Cabin.OnBack(Grille(1.36f, 0.5f, 5, Charcoal.Glossy).At(0, 1.16f, -0.035f)
+            + Sign("SCHOOL EXPRESS", 1.5f, 0.26f, Ink).At(0, 1.82f, 0)
             + NumberPlate(Number).At(0, 0.77f, 0))
         + Bumper(2.54f, 0.32f, 0.5f, Nose - 0.11f, Charcoal.Glossy) + Bumper(2.54f, 0.28f, 0.49f, Tail + 0.11f, Charcoal.Glossy)
         + Cabin.OnSides((Seam(Outline.Between(-1.7f, 0.5f, -0.56f, 1.36f)) + Handle(-1.13f, 0.68f)).Row(3, 1.2f, 0, 0)

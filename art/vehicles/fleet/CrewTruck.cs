@@ -85,7 +85,8 @@ public sealed class CrewTruck : Vehicle
 
     private static Shape Bed() =>
         Frame(BedPlan.Grown(0.015f), 0.11f, 0.06f).Pitch(90).At(0, BedRim, 0).Painted(Fittings.Trim)
-        + ExtrudeY(BedPlan.Grown(-0.08f), BedRim - BedFloor).At(0, BedFloor, 0).Where(face => face.Normal.Y < 0.5f).InsideOut().Painted(Charcoal)
+        + ExtrudeY(BedPlan.Grown(-0.08f), BedRim - BedFloor).At(0, BedFloor, 0).Where(face => face.Normal.Y < 0.5f).InsideOut()
+            .Painted(Charcoal)
         + (Cargo.Case(0.9f, 0.55f, 0.6f, GoGreen).At(-0.45f, 0, -1.9f) + Cargo.Case(0.6f, 0.45f, 0.8f, Cream).Yaw(8).At(0.55f, 0, -2.1f)
             + Cargo.Ball(0.24f, StopRed).At(-0.5f, 0, -2.8f) + Cargo.Ball(0.2f, BusYellow).At(0.1f, 0, -2.9f)).At(0, BedFloor, 0);
 }

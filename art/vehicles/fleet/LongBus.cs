@@ -52,9 +52,8 @@ public sealed class LongBus : SchoolBus
 
     protected override Shape Trim() => SchoolTrim(1.46f) + RoofHatch(-2.7f) + RoofHatch(0.6f)
         + Cabin.SignWritten(Sign("ROUTE 3", 1.4f, 0.3f, Cream), 0, 1.14f)
-        + Grille(1.16f, 0.8f, 6, Chrome).At(0, 1.2f, Nose - 0.02f)
+        + Grille(1.16f, 0.8f, 5, Chrome).At(0, 1.2f, Nose - 0.02f)
         + Bonnet.OnSides(Plate(Outline.Rectangle(0.05f, 0.14f), 0.015f).At(3.25f, 1.49f, 0).Row(6, 0.13f, 0, 0)).Painted(Fittings.Trim)
-        + Box(V(-0.025f, 1.7f, Nose - 0.4f), V(0.025f, 1.78f, Nose - 0.14f), 0.02f).Painted(Chrome)
         + Box(2.1f, 0.04f, 0.3f, 0.015f).Pitch(14).At(0, Cabin.Eaves + 0.01f, Cabin.Front + 0.03f).Painted(Fittings.Trim)
         + Bumper(2.5f, 0.3f, 0.65f, Nose - 0.08f, Chrome) + NumberPlate(Number).At(0, 0.65f, Nose + 0.13f);
 

@@ -39,13 +39,14 @@ public abstract class SchoolBus : Vehicle
         var (from, high) = (Tail + Cabin.Corner, Cabin.Eaves + 0.16f);
         var sign = Sign("SCHOOL BUS", 1.24f, 0.26f, BusYellow, 0.26f).At(0, high, -0.22f);
         Shape Strips(float to) => Rail(from, to, Cabin.Belt - 0.04f) + Rail(from, to, Cabin.Belt - 0.27f);
-        var mirror = V(Cabin.Width / 2 - 0.1f, Cabin.Belt + 0.1f, Cabin.Front - 0.1f);
-        return Cabin.OnLeft(Strips(Cabin.Front - Cabin.Corner) + StopPaddle().At(door + 0.3f, Cabin.Belt - 0.28f, 0)) + Cabin.OnRight(Strips(door))
+        var mirror = V(Cabin.Width / 2 - 0.015f, Cabin.Belt + 0.02f, Cabin.Front - 0.17f);
+        return Cabin.OnLeft(Strips(Cabin.Front - Cabin.Corner) + StopPaddle().At(door + 0.3f, Cabin.Belt - 0.28f, 0))
+            + Cabin.OnRight(Strips(door))
             + Cabin.OnFront(sign)
             + Cabin.OnBack(sign + Seam(Outline.Between(-0.45f, Cabin.Sill + 0.3f, 0.45f, Cabin.Eaves - 0.02f))
                 + Handle(-0.27f, Cabin.Belt - 0.1f) + NumberPlate(Number).At(0, Cabin.Sill + 0.5f, 0))
             + Bumper(Cabin.Width + 0.08f, 0.24f, Cabin.Sill + 0.12f, Tail + 0.08f, Fittings.Trim)
-            + Mirrors(mirror, mirror + V(0.3f, 0.32f, 0.12f), 0.2f, 0.38f);
+            + Mirrors(mirror, mirror + V(0.19f, 0.38f, 0.06f), 0.2f, 0.38f);
     }
 
     protected Shape RoofHatch(float z) => Block(0.7f, 0.12f, 0.7f, 0.05f).At(0, Cabin.Roof - 0.04f, z).Painted(White.Glossy)

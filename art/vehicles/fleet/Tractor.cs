@@ -19,6 +19,8 @@ public sealed class Tractor : Vehicle
 
     public override float Nose => 2.6f;
 
+    public override float Overhang => 0.3f;
+
     public override Axle FrontAxle { get; } = new(1.85f, 0.56f, 2.16f, 0.38f) { Open = true };
 
     public override Axle RearAxle { get; } = new(-1.48f, 0.8f, 2.66f, 0.44f) { Open = true };
@@ -70,7 +72,8 @@ public sealed class Tractor : Vehicle
         + (Tube(0.05f, 8, Bent(0.1f, V(0.45f, 1.4f, 1), V(0.64f, 1.4f, 1), Exhaust - V(0, 0.1f, 0), Exhaust + V(0.06f, 0.04f, 0)))
             + Cylinder(0.085f, 0.5f, 10, 0.03f).At(0.64f, 1.52f, 1)).Painted(Chrome)
         + (Cylinder(0.11f, 0.06f, 10).Painted(Rubber) + Cylinder(0.09f, 0.22f, 10, 0.04f).Painted(Orange.Glossy)).At(-0.5f, 3.16f, -2)
-        + (Box(V(0.86f, 0.38f, -0.3f), V(1.14f, 0.43f, 0.4f), 0.015f) + Box(0.04f, 0.36f, 0.04f).At(0.9f, 0.58f, -0.28f).Row(2, 0, 0, 0.66f))
+        + (Box(V(0.86f, 0.38f, -0.3f), V(1.14f, 0.43f, 0.4f), 0.015f)
+            + Box(0.04f, 0.36f, 0.04f).At(0.9f, 0.58f, -0.28f).Row(2, 0, 0, 0.66f))
             .Painted(Charcoal)
         + Cabin.OnBack(Sign("SCHOOL", 0.86f, 0.26f, BusYellow).At(0, 1.64f, 0) + NumberPlate(Number).At(0, 1.02f, 0)
             + (Plate(Outline.Circle(0.19f, 3), 0.02f).Painted(Cream.Glossy) + Plate(Outline.Circle(0.13f, 3), 0.03f).Painted(Orange.Glossy))

@@ -49,7 +49,8 @@ public sealed record Axle(float Z, float Radius, float Span, float Tyre)
     }
 
     private IEnumerable<Vector2> Curve(float radius) =>
-        Sweep(radius, 0, 180, Detail).Select(point => point + new Vector2(Z, Radius)).Prepend(new(Z + radius, 0)).Append(new(Z - radius, 0));
+        Sweep(radius, 0, 180, Detail).Select(point => point + new Vector2(Z, Radius)).Prepend(new(Z + radius, 0))
+            .Append(new(Z - radius, 0));
 
     private Shape Hollow(float grown, float outwards)
     {

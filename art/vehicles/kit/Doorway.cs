@@ -21,13 +21,16 @@ public sealed class Doorway(Hull cabin, float floor, float back, float front)
 
     public Shape Fixed()
     {
-        var well = Box(V(side - Tread * 2, bottom, back), V(side - 0.02f, floor, front)).Where(face => face.Normal is { X: < 0.5f, Y: < 0.5f });
+        var well = Box(V(side - Tread * 2, bottom, back), V(side - 0.02f, floor, front))
+            .Where(face => face.Normal is { X: < 0.5f, Y: < 0.5f });
         var step = (bottom + floor) / 2;
         Shape Edge(float x, float y) => Box(V(x - 0.05f, y - 0.03f, back), V(x + 0.005f, y + 0.005f, front)).Painted(BusYellow);
         return well.InsideOut().Painted(Charcoal) + Box(V(side - Tread * 2, bottom, back), V(side - Tread, step, front)).Painted(Slate)
             + Edge(side - 0.06f, bottom) + Edge(side - Tread, step) + Edge(side - Tread * 2, floor)
-            + Tube(0.018f, 6, V(side - Tread * 2, floor, back + 0.04f), V(side - Tread * 2, cabin.Roof - 0.12f, back + 0.04f)).Painted(BusYellow)
-            + cabin.OnRight(Frame(Outline.Between(back, bottom, front, top).Grown(0.02f), 0.03f, 0.08f).At(0, 0, -0.03f)).Painted(Fittings.Trim);
+            + Tube(0.018f, 6, V(side - Tread * 2, floor, back + 0.04f), V(side - Tread * 2, cabin.Roof - 0.12f, back + 0.04f))
+                .Painted(BusYellow)
+            + cabin.OnRight(Frame(Outline.Between(back, bottom, front, top).Grown(0.02f), 0.03f, 0.08f).At(0, 0, -0.03f))
+                .Painted(Fittings.Trim);
     }
 
     public IEnumerable<Node> Nodes() =>

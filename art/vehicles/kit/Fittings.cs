@@ -69,6 +69,7 @@ public static class Fittings
 
     /// <summary>The octagonal paddle of a school bus, folded flat.</summary>
     public static Shape StopPaddle() =>
-        Plate(Outline.Circle(0.25f, 8), 0.05f).Painted(White.Glossy) + Fill(Outline.Circle(0.22f, 8)).At(0, 0, 0.056f).Painted(StopRed.Glossy)
+        Plate(Outline.Circle(0.25f, 8), 0.05f).Painted(White.Glossy)
+        + Fill(Outline.Circle(0.22f, 8)).At(0, 0, 0.056f).Painted(StopRed.Glossy)
         + Text("STOP", 0.11f, 0.34f).At(0, 0, 0.062f).Painted(White.Glossy);
 }

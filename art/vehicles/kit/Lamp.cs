@@ -26,8 +26,7 @@ public sealed record Lamp(LampRole Role, Outline Lens, Vector3 At)
     public Shape Unlit => Placed(
         Plate(Lens.Grown(0.028f), Depth + Proud, 0.006f).At(0, 0, -Depth).Painted(Housing)
         + Mound(Lens.Grown(0.028f), 0.06f, Housing, Housing).Yaw(180).At(0, 0, -Depth)
-        + Mound(Lens, 0.02f, Colour.Darker(Role == LampRole.Head ? 0.08f : 0.25f).Glossy, Colour)
-            .At(0, 0, Proud + 0.004f));
+        + Mound(Lens, 0.02f, Colour.Darker(0.08f).Glossy, Colour.Lighter(0.15f)).At(0, 0, Proud + 0.004f));
 
     private Paint Housing => Role == LampRole.Head ? Steel.Glossy : Charcoal.Glossy;
 
@@ -39,7 +38,8 @@ public sealed record Lamp(LampRole Role, Outline Lens, Vector3 At)
         _ => White,
     };
 
-    public static Lamp Round(LampRole role, float radius, float x, float y, float z) => new(role, Outline.Circle(radius, radius > 0.1f ? 12 : 8), V(x, y, z));
+    public static Lamp Round(LampRole role, float radius, float x, float y, float z) =>
+        new(role, Outline.Circle(radius, radius > 0.1f ? 12 : 8), V(x, y, z));
 
     public static Lamp Oblong(LampRole role, float width, float height, float x, float y, float z) =>
         new(role, Outline.Rectangle(width, height).Rounded(0.04f, 2), V(x, y, z));
@@ -47,7 +47,7 @@ public sealed record Lamp(LampRole Role, Outline Lens, Vector3 At)
     /// <summary>What covers the lens while the lamp is on, with a halo of the given reach.</summary>
     public Shape Lit(float halo) => Placed(
         Mound(Lens, 0.02f, Colour.Glowing, Colour.Lighter(0.65f)).At(0, 0, Proud + 0.014f)
-        + Mound(Outline.Circle(Lens.Points.Max(point => point.Length()) + halo), 0, new Paint(default, Finish.Halo), Colour.Mix(0, 0.25f))
+        + Mound(Outline.Circle(Lens.Points.Max(point => point.Length()) + halo), 0, new Paint(default, Finish.Shine), Colour.Mix(0, 0.25f))
             .At(0, 0, Proud + 0.05f));
 
     private Shape Placed(Shape shape) => shape.Yaw(At.Z > 0 ? 0 : 180).At(At);

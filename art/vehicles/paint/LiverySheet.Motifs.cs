@@ -8,7 +8,8 @@ namespace MorningRoute.Art.Vehicles;
 public sealed partial class LiverySheet
 {
     public Shape Flowers(Paint petals, Paint others, Paint heart) => Scatter(0.62f, 0.25f, i =>
-        Repeat(6, petal => Disc(0.36f).Scaled(1.25f, 0.9f, 1).At(0.56f, 0, 0).Roll(petal * 60 + i * 17)).Painted(i % 3 == 0 ? others : petals)
+        Repeat(6, petal => Disc(0.36f).Scaled(1.25f, 0.9f, 1).At(0.56f, 0, 0).Roll(petal * 60 + i * 17))
+            .Painted(i % 3 == 0 ? others : petals)
         + Disc(0.3f).Painted(heart));
 
     public Shape Stars(Paint large, Paint small) => Scatter(0.6f, 0.22f, i =>
@@ -17,10 +18,12 @@ public sealed partial class LiverySheet
     public Shape Spots(Paint paint) => Scatter(0.62f, 0.19f, _ => Disc(1).Painted(paint));
 
     public Shape Clouds(Paint paint) => Scatter(1.15f, 0.3f, _ => (Disc(0.4f).At(-0.85f, -0.15f, 0) + Disc(0.62f).At(-0.2f, 0.1f, 0)
-        + Disc(0.46f).At(0.45f, 0.02f, 0) + Disc(0.32f).At(0.95f, -0.23f, 0) + Fill(Outline.Between(-0.85f, -0.55f, 0.95f, -0.2f))).Painted(paint));
+        + Disc(0.46f).At(0.45f, 0.02f, 0) + Disc(0.32f).At(0.95f, -0.23f, 0) + Fill(Outline.Between(-0.85f, -0.55f, 0.95f, -0.2f)))
+            .Painted(paint));
 
     public Shape Patches(Paint paint) => Scatter(0.8f, 0.32f, i => Fill(new Outline(Enumerable.Range(0, 48).Select(step =>
-        Outline.Direction(step * 7.5f) * (0.9f + 0.2f * float.SinPi(step / 8f + i * 0.7f) + 0.14f * float.SinPi(step / 12f + i))))).Painted(paint));
+        Outline.Direction(step * 7.5f) * (0.9f + 0.2f * float.SinPi(step / 8f + i * 0.7f) + 0.14f * float.SinPi(step / 12f + i)))))
+            .Painted(paint));
 
     public Shape Tiger(Paint paint) => Repeat(Count(0.5f), i =>
     {

@@ -40,7 +40,8 @@ public sealed partial class LiverySheet(Vehicle vehicle)
         var (left, right) = shape.Where(face => face.Finish == Vehicle.Coat.Finish).Split([new Plane(Vector3.UnitX, 0)]);
         var coat = new Shape((left + right).Faces.Select(face =>
             face.Map(corner => corner with { Uv = (Unfold(corner.Position, face.Normal) - From) / (To - From), Rgb = Shade(corner) })));
-        return coat.With(Vehicle.Coat.Finish with { Picture = vehicle.PaintPath(0) }) + shape.Where(face => face.Finish != Vehicle.Coat.Finish);
+        return coat.With(Vehicle.Coat.Finish with { Picture = vehicle.PaintPath(0) })
+            + shape.Where(face => face.Finish != Vehicle.Coat.Finish);
     }
 
     private Vector2 Unfold(Vector3 at, Vector3 normal)
@@ -49,11 +50,15 @@ public sealed partial class LiverySheet(Vehicle vehicle)
         // A mudguard beside the cabin lies under the roof on the sheet, and must not take its colour.
         if (normal.Y > MathF.Max(size.X, size.Z) && (at.Y > cabin.Belt || at.Z > cabin.Front - cabin.Corner))
             return new(at.Z, Ridge - MathF.Abs(at.X));
-        return new(size.X >= size.Z || inwards < 0 || (at.Z > cabin.Back + 1 && at.Z < cabin.Front - 1) ? at.Z : normal.Z > 0 ? vehicle.Nose + inwards : vehicle.Tail - inwards, at.Y);
+        var amidships = at.Z > cabin.Back + 1 && at.Z < cabin.Front - 1;
+        if (size.X >= size.Z || inwards < 0 || amidships)
+            return new(at.Z, at.Y);
+        return new(normal.Z > 0 ? vehicle.Nose + inwards : vehicle.Tail - inwards, at.Y);
     }
 
     // Less of the sky reaches the lower panels. An even fade cannot blotch on long triangles, as baked occlusion would.
-    private Vector3 Shade(Corner corner) => Vector3.Lerp(new(0.84f, 0.82f, 0.86f), Vector3.One, MathF.Min(1, corner.Position.Y / cabin.Belt));
+    private Vector3 Shade(Corner corner) =>
+        Vector3.Lerp(new(0.92f, 0.9f, 0.93f), Vector3.One, MathF.Min(1, corner.Position.Y / cabin.Belt));
 
     private Shape Band(float bottom, float top, Paint paint) => Fill(Outline.Between(Left - 1, bottom, Right + 1, top)).Painted(paint);
 }

@@ -21,23 +21,24 @@ public sealed class PaintShopStep : IBakeStep
         {
             var (name, design) = (WheelDesigns.Name(i), WheelDesigns.All[i]());
             Write($"CarTex/{name}", () => WheelPicture(design));
-            Write($"Icon/{name}", () => new Studio(18, 6).Photograph(design, 192, 192));
+            Write($"Icon/{name}", () => new PhotoBooth(18, 6).Photograph(design, 192, 192));
         }
         Parallel.ForEach(Vehicle.Fleet, vehicle =>
         {
             foreach (var (i, livery) in vehicle.Liveries.Index())
                 Write(vehicle.PaintPath(i), () => new LiverySheet(vehicle).Draw(livery));
-            Write($"Icon/{vehicle.Key}", () => Portrait(vehicle, vehicle.Liveries[0], new Studio(48, 14), 384, 256));
+            Write($"Icon/{vehicle.Key}", () => Portrait(vehicle));
         });
     }
 
-    /// <summary>The vehicle with its lamps off, on its first wheels.</summary>
-    public static Easel Portrait(Vehicle vehicle, Livery livery, Studio studio, int width, int height)
+    // In its first paint, on its first wheels, and without the nodes that are lit lamps.
+    private static Easel Portrait(Vehicle vehicle)
     {
-        studio.Pictures[vehicle.PaintPath(0)] = new LiverySheet(vehicle).Draw(livery);
-        studio.Pictures[Wheels.Design.Picture!] = WheelPicture(WheelDesigns.All[0]());
+        var booth = new PhotoBooth(48, 14);
+        booth.Pictures[vehicle.PaintPath(0)] = new LiverySheet(vehicle).Draw(vehicle.Liveries[0]);
+        booth.Pictures[Wheels.Design.Picture!] = WheelPicture(WheelDesigns.All[0]());
         var parts = vehicle.Build().SelectMany(node => node.SelfAndDescendants()).Select(node => node.Shape);
-        return studio.Photograph(Shapes.Group(parts.Where(part => part.Faces.All(face => face.Finish != Finish.Halo))), width, height);
+        return booth.Photograph(Shapes.Group(parts.Where(part => part.Faces.All(face => face.Finish != Finish.Shine))), 384, 256);
     }
 
     // Seen squarely and lit from the hub, since the picture turns with the wheel.

@@ -22,7 +22,8 @@ public sealed class Traffic : IModelRecipe
         {
             Windows = 1,
             GlazedFrom = 0.4f,
-            Extras = (Box(0.05f, 0.06f, 3).At(0.22f, 2.2f, -0.6f).Mirrored() + Box(0.44f, 0.04f, 0.05f).At(0, 2.2f, -1.8f).Row(5, 0, 0, 0.6f))
+            Extras = (Box(0.05f, 0.06f, 3).At(0.22f, 2.2f, -0.6f).Mirrored()
+                + Box(0.44f, 0.04f, 0.05f).At(0, 2.2f, -1.8f).Row(5, 0, 0, 0.6f))
                 .Painted(Silver),
         }),
         ("pickup", new(Lower(1.9f, 4.7f, 1.08f), Cabin(1.82f, -0.4f, 1.15f, 1.08f, 1.78f, 0.34f, 0.06f), 2.9f, 0.4f)
@@ -35,7 +36,7 @@ public sealed class Traffic : IModelRecipe
         ("lorry", new(Lower(2.06f, 5.4f, 1.2f), Cabin(2.05f, 1.05f, 2.68f, 1.35f, 2.25f, 0.2f, 0), 3.2f, 0.43f)
         {
             Windows = 1,
-            Painted = Box(V(-1.1f, 1.75f, -2.5f), V(1.1f, 2.15f, 0.75f)),
+            Painted = Box(V(-1.11f, 1.75f, -2.5f), V(1.11f, 2.15f, 0.75f)),
             Extras = Box(V(-1.09f, 1.15f, -2.72f), V(1.09f, 2.9f, 0.97f), 0.06f).Painted(Silver, White)
                 + Box(0.03f, 1.55f, 0.03f).At(0.12f, 2.02f, -2.73f).Mirrored().Painted(Slate),
         }),
@@ -49,7 +50,10 @@ public sealed class Traffic : IModelRecipe
         new(width, -length / 2, length / 2, 0.24f, 0.45f, top - 0.17f, top) { Corner = 0.26f, Shoulder = 1.2f };
 
     private static Hull Cabin(float width, float back, float front, float belt, float roof, float rake, float backRake) =>
-        new(width, back, front, 0.5f, belt, roof - 0.11f, roof) { Rake = rake, BackRake = backRake, Lean = 0.1f, Corner = 0.13f, Shoulder = 1.5f };
+        new(width, back, front, 0.5f, belt, roof - 0.11f, roof)
+        {
+            Rake = rake, BackRake = backRake, Lean = 0.1f, Corner = 0.13f, Shoulder = 1.5f,
+        };
 
     private static Shape TaxiTrim() =>
         Block(0.62f, 0.2f, 0.2f).At(0, 1.53f, -0.15f).Painted(Cream.With(Finish.StreetLamp))

@@ -31,7 +31,8 @@ internal sealed class FaceTree
     {
         var (toMin, toMax) = ((min - origin) / direction, (max - origin) / direction);
         var (enter, leave) = (Vector3.MinNative(toMin, toMax), Vector3.MaxNative(toMin, toMax));
-        if (MathF.Max(MathF.Max(enter.X, enter.Y), MathF.Max(enter.Z, 0)) > MathF.Min(MathF.Min(leave.X, leave.Y), MathF.Min(leave.Z, limit)))
+        if (MathF.Max(MathF.Max(enter.X, enter.Y), MathF.Max(enter.Z, 0))
+            > MathF.Min(MathF.Min(leave.X, leave.Y), MathF.Min(leave.Z, limit)))
             return limit;
         foreach (var half in halves)
             limit = half.Cast(origin, direction, limit);

@@ -10,7 +10,7 @@ public sealed record Finish(string Name)
     public static readonly Finish Glow = new("unlit");
 
     /// <summary>Adds its colour to what lies behind it, so that black is clear.</summary>
-    public static readonly Finish Halo = new("glow") { TwoSided = true };
+    public static readonly Finish Shine = new("glow") { TwoSided = true };
 
     /// <summary>An opaque pane that lights up at dusk.</summary>
     public static readonly Finish Window = new("window");

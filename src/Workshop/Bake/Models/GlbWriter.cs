@@ -60,7 +60,8 @@ public sealed class GlbWriter
         return new JsonObject
         {
             ["name"] = finish.Name,
-            ["pbrMetallicRoughness"] = new JsonObject { ["baseColorFactor"] = new JsonArray(1, 1, 1, finish.Opacity), ["metallicFactor"] = 0 },
+            ["pbrMetallicRoughness"] =
+                new JsonObject { ["baseColorFactor"] = new JsonArray(1, 1, 1, finish.Opacity), ["metallicFactor"] = 0 },
             ["alphaMode"] = finish.Opacity < 1 ? "BLEND" : "OPAQUE",
             ["doubleSided"] = finish.TwoSided,
             ["extras"] = extras,
@@ -114,7 +115,8 @@ public sealed class GlbWriter
             ["COLOR_0"] = colours,
         };
         if (faces.Key.Picture is not null || corners.Any(c => c.Uv != default))
-            attributes["TEXCOORD_0"] = Accessor(corners.Select(c => new Vector2(c.Uv.X, 1 - c.Uv.Y)), corners.Count, Float, "VEC2", VertexData);
+            attributes["TEXCOORD_0"] =
+                Accessor(corners.Select(c => new Vector2(c.Uv.X, 1 - c.Uv.Y)), corners.Count, Float, "VEC2", VertexData);
         if (!finishes.Contains(faces.Key))
             finishes.Add(faces.Key);
         return new JsonObject
@@ -131,9 +133,11 @@ public sealed class GlbWriter
         where T : struct
     {
         var bytes = MemoryMarshal.AsBytes(values.ToArray().AsSpan());
-        var view = Append(views, new JsonObject { ["buffer"] = 0, ["byteOffset"] = data.Count, ["byteLength"] = bytes.Length, ["target"] = target });
+        var view = Append(views,
+            new JsonObject { ["buffer"] = 0, ["byteOffset"] = data.Count, ["byteLength"] = bytes.Length, ["target"] = target });
         data.AddRange(bytes);
         data.AddRange(new byte[-data.Count & 3]);
-        return Append(accessors, new JsonObject { ["bufferView"] = view, ["componentType"] = component, ["count"] = count, ["type"] = type });
+        return Append(accessors,
+            new JsonObject { ["bufferView"] = view, ["componentType"] = component, ["count"] = count, ["type"] = type });
     }
 }

@@ -30,7 +30,8 @@ internal static unsafe class Lettering
         var all = Contours(letter);
         var sense = all.Select(Outline.SignedArea).DefaultIfEmpty().MaxBy(MathF.Abs);
         var contours = all.ToLookup(c => Outline.SignedArea(c) * sense < 0, c => new Outline(c.Select(p => p / CapitalHeight)));
-        return Shapes.Group(contours[false].Select(outer => Shapes.Fill(outer, contours[true].Where(hole => outer.Contains(hole.Points[0])))));
+        return Shapes.Group(contours[false].Select(outer =>
+            Shapes.Fill(outer, contours[true].Where(hole => outer.Contains(hole.Points[0])))));
     }
 
     // Only a curve that strays more than some 30 font units from its chord earns a point in the middle.

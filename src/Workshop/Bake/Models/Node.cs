@@ -14,7 +14,8 @@ public sealed class Node(string name, Shape? shape = null, Vector3 pivot = defau
 
     /// <summary>The pose of the pivot in the model's space; the angles are Euler degrees, applied z, x, y.</summary>
     public Matrix4x4 Pose { get; } =
-        Matrix4x4.CreateFromYawPitchRoll(float.DegreesToRadians(angles.Y), float.DegreesToRadians(angles.X), float.DegreesToRadians(angles.Z))
+        Matrix4x4.CreateFromYawPitchRoll(
+            float.DegreesToRadians(angles.Y), float.DegreesToRadians(angles.X), float.DegreesToRadians(angles.Z))
         * Matrix4x4.CreateTranslation(pivot);
 
     /// <summary>A node whose shape is drawn round the origin and then put at the pivot.</summary>
@@ -28,7 +29,8 @@ public sealed class Node(string name, Shape? shape = null, Vector3 pivot = defau
     public IEnumerable<Node> SelfAndDescendants() => children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
 
     /// <summary>A copy of the tree with each node's shape replaced.</summary>
-    public Node Reshaped(Func<Node, Shape> change) => new(name, change(this), pivot, angles) { children.Select(child => child.Reshaped(change)) };
+    public Node Reshaped(Func<Node, Shape> change) =>
+        new(name, change(this), pivot, angles) { children.Select(child => child.Reshaped(change)) };
 
     public IEnumerator<Node> GetEnumerator() => children.GetEnumerator();
 

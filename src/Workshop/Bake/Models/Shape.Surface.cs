@@ -37,7 +37,8 @@ public sealed partial class Shape
     {
         var limit = MathF.Cos(float.DegreesToRadians(crease));
         var meeting = Faces
-            .SelectMany(face => new[] { Share(face, face.A, face.B, face.C), Share(face, face.B, face.C, face.A), Share(face, face.C, face.A, face.B) })
+            .SelectMany(face =>
+                new[] { Share(face, face.A, face.B, face.C), Share(face, face.B, face.C, face.A), Share(face, face.C, face.A, face.B) })
             .ToLookup(share => share.Key, share => (share.Normal, share.Weight));
         return new(Faces.Select(face => face.Map(corner =>
         {

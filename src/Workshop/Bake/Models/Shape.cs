@@ -70,7 +70,7 @@ public sealed partial class Shape(IEnumerable<Face> faces)
         return new(matrix.GetDeterminant() < 0 ? moved.Select(face => face.Reversed) : moved);
     }
 
-    /// <summary>Moves every vertex and leaves the normals, so follow a strong warp with <see cref="Smooth"/> or <see cref="Flat"/>.</summary>
+    /// <summary>Moves the vertices but not the normals: follow a strong warp with <see cref="Smooth"/> or <see cref="Flat"/>.</summary>
     public Shape Warped(Func<Vector3, Vector3> move) => Map(corner => corner with { Position = move(corner.Position) });
 
     /// <summary>Narrows towards the top, where x and z are scaled by the given factors.</summary>

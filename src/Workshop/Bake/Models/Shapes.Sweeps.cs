@@ -6,7 +6,8 @@ public static partial class Shapes
     /// <summary>One flat face, convex or not, seen from the side where its corners run clockwise.</summary>
     public static Shape Polygon(params IReadOnlyList<Vector3> corners)
     {
-        var normal = corners.Select((p, i) => Vector3.Cross(p - corners[0], corners[(i + 1) % corners.Count] - corners[0])).Aggregate(Vector3.Add);
+        var normal = corners.Select((p, i) => Vector3.Cross(p - corners[0], corners[(i + 1) % corners.Count] - corners[0]))
+            .Aggregate(Vector3.Add);
         if (normal.LengthSquared() < 1e-16f)
             return Shape.Empty;
         var across = Perpendicular(Vector3.Normalize(normal));
@@ -36,7 +37,8 @@ public static partial class Shapes
     }
 
     /// <summary>Extrudes a side view of (z, y) points along x, centred on x = 0.</summary>
-    public static Shape ExtrudeX(Outline side, float width, float bevel = 0, int segments = 1) => Extrude(side, width, bevel, segments).Yaw(-90);
+    public static Shape ExtrudeX(Outline side, float width, float bevel = 0, int segments = 1) =>
+        Extrude(side, width, bevel, segments).Yaw(-90);
 
     /// <summary>Extrudes a plan of (x, z) points upwards from y = 0.</summary>
     public static Shape ExtrudeY(Outline plan, float height, float bevel = 0, int segments = 1) =>

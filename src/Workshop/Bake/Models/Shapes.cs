@@ -20,7 +20,8 @@ public static partial class Shapes
         // Each ring is a rounded rectangle; its normals are those of a sphere, which leaves the six sides flat.
         var core = half - new Vector3(bevel);
         var steps = Enumerable.Range(0, segments + 1).Select(step => 90f * step / segments).ToList();
-        var rings = steps.Select(angle => (Side: -1, Angle: angle - 90)).Concat(steps.Select(angle => (Side: 1, Angle: angle))).Select(ring =>
+        var rings = steps.Select(angle => (Side: -1, Angle: angle - 90)).Concat(steps.Select(angle => (Side: 1, Angle: angle)))
+            .Select(ring =>
             Enumerable.Range(0, 4).SelectMany(quarter => steps.Select(angle =>
             {
                 var (round, rise) = (Outline.Direction(quarter * 90 + angle), Outline.Direction(ring.Angle));
@@ -51,7 +52,8 @@ public static partial class Shapes
 
     /// <summary>A sphere centred on the origin.</summary>
     public static Shape Ball(float radius, int sides = 12) =>
-        Lathe(sides, Arc(radius, -90, 90, Math.Max(2, sides / 2))).Map(corner => corner with { Normal = Vector3.Normalize(corner.Position) });
+        Lathe(sides, Arc(radius, -90, 90, Math.Max(2, sides / 2)))
+            .Map(corner => corner with { Normal = Vector3.Normalize(corner.Position) });
 
     /// <summary>The upper half of a sphere, open below.</summary>
     public static Shape Dome(float radius, int sides = 12) => Lathe(sides, Arc(radius, 0, 90, Math.Max(2, sides / 4)));
@@ -72,7 +74,8 @@ public static partial class Shapes
     /// <summary>A lumpy, faceted ball for foliage, rocks and clouds: 20 triangles at detail 0, 80 at 1, 320 at 2.</summary>
     public static Shape Blob(float radius, int seed, float roughness = 0.15f, int detail = 1)
     {
-        var ring = Enumerable.Range(0, 10).Select(i => Vector3.Normalize(new Vector3(Outline.Direction(36 * i), i % 2 == 0 ? 0.5f : -0.5f))).ToList();
+        var ring = Enumerable.Range(0, 10).Select(i => Vector3.Normalize(new Vector3(Outline.Direction(36 * i), i % 2 == 0 ? 0.5f : -0.5f)))
+            .ToList();
         var faces = Enumerable.Range(0, 10).SelectMany(i =>
         {
             var (a, b, c) = (ring[i], ring[(i + 1) % 10], ring[(i + 2) % 10]);

@@ -48,7 +48,8 @@ internal static class Triangulation
 
     private static bool Sees(List<Vector2> polygon, int index, Vector2 target)
     {
-        var (before, at, after) = (polygon[(index + polygon.Count - 1) % polygon.Count], polygon[index], polygon[(index + 1) % polygon.Count]);
+        var (before, at, after) =
+            (polygon[(index + polygon.Count - 1) % polygon.Count], polygon[index], polygon[(index + 1) % polygon.Count]);
         var (leftOfFirst, leftOfSecond) = (Turn(before, at, target) > 0, Turn(at, after, target) > 0);
         var inwards = Turn(before, at, after) > 0 ? leftOfFirst && leftOfSecond : leftOfFirst || leftOfSecond;
         return inwards && !polygon.Where((a, i) =>

@@ -5,19 +5,19 @@ namespace MorningRoute.Workshop.Bake.Pictures;
 /// <summary>Photographs shapes on a clear ground, under a warm key light and a cool sky.</summary>
 /// <param name="yaw">Where the camera stands: 0 is in front, at +z, and 90 on the right.</param>
 /// <param name="pitch">How far it looks down.</param>
-public sealed class Studio(float yaw, float pitch)
+public sealed class PhotoBooth(float yaw, float pitch)
 {
     /// <summary>The camera's distance in lengths of the subject; from this far the perspective is gentle.</summary>
     private const float Distance = 2.4f;
+
+    /// <summary>The share of the picture that the subject fills, along its tighter side.</summary>
+    private const float Framing = 0.96f;
 
     // The subject is turned to face a camera that looks along +z, so the light is the same in every picture.
     private static readonly Vector3 ToKey = Vector3.Normalize(new(-0.15f, 0.55f, -0.8f));
 
     /// <summary>The pictures that finishes name.</summary>
     public Dictionary<string, Easel> Pictures { get; } = [];
-
-    /// <summary>The share of the picture that the subject fills, along its tighter side.</summary>
-    public float Framing { get; init; } = 0.96f;
 
     public Easel Photograph(Shape subject, int width, int height)
     {
@@ -32,7 +32,7 @@ public sealed class Studio(float yaw, float pitch)
             new Shape(faces), p => new Vector3((p.AsVector2() / p.Z - (min + max) / 2) * scale + new Vector2(0.5f), 1 / p.Z), Shade);
     }
 
-    public Vector4 Shade(Corner point, Finish finish)
+    private Vector4 Shade(Corner point, Finish finish)
     {
         var colour = finish.Picture is null ? point.Rgb : point.Rgb * Pictures[finish.Picture].Sample(point.Uv);
         if (finish.IgnoresShade)
