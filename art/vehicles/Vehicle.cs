@@ -33,9 +33,6 @@ public abstract partial class Vehicle
     /// <summary>The height up to which the sides are free of windows, for a livery to fill.</summary>
     public virtual float Waist => Cabin.Belt;
 
-    /// <summary>How far the roof reaches past the top of the windscreen.</summary>
-    public virtual float Overhang => 0;
-
     public abstract Axle FrontAxle { get; }
 
     public abstract Axle RearAxle { get; }

@@ -19,8 +19,6 @@ public sealed class Tractor : Vehicle
 
     public override float Nose => 2.6f;
 
-    public override float Overhang => 0.3f;
-
     public override Axle FrontAxle { get; } = new(1.85f, 0.56f, 2.16f, 0.38f) { Open = true };
 
     public override Axle RearAxle { get; } = new(-1.48f, 0.8f, 2.66f, 0.44f) { Open = true };

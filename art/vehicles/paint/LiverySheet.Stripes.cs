@@ -11,7 +11,7 @@ public sealed partial class LiverySheet
     private float Flank => vehicle.Waist - cabin.Sill;
 
     public Shape Roof(Paint paint) => Band(cabin.Eaves + 0.01f, Fold, paint)
-        + Fill(Outline.Between(cabin.Back - 0.2f, Fold, cabin.FrontAt(cabin.Eaves) + vehicle.Overhang, Ridge + 1)).Painted(paint);
+        + Fill(Outline.Between(cabin.Back - 0.2f, Fold, Brow, Ridge + 1)).Painted(paint);
 
     /// <summary>Everything above the belt.</summary>
     public Shape Upper(Paint paint) => Band(cabin.Belt, Fold, paint) + Roof(paint);

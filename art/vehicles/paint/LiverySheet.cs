@@ -27,6 +27,9 @@ public sealed partial class LiverySheet(Vehicle vehicle)
     /// <summary>The vehicle's centre line, as it lies on the top.</summary>
     private float Ridge => Fold + Half + Margin * 2;
 
+    /// <summary>Where the roof ends on the top. One that juts out further is squeezed in, to leave the rest to the bonnet.</summary>
+    private float Brow => cabin.FrontAt(cabin.Eaves);
+
     private Vector2 From => new(Left, 0);
 
     private Vector2 To => new(Right, Ridge + 0.05f);
@@ -49,7 +52,7 @@ public sealed partial class LiverySheet(Vehicle vehicle)
         var (size, inwards) = (Vector3.Abs(normal), Half - MathF.Abs(at.X));
         // A mudguard beside the cabin lies under the roof on the sheet, and must not take its colour.
         if (normal.Y > MathF.Max(size.X, size.Z) && (at.Y > cabin.Belt || at.Z > cabin.Front - cabin.Corner))
-            return new(at.Z, Ridge - MathF.Abs(at.X));
+            return new(at.Y > cabin.Eaves ? MathF.Min(at.Z, Brow - 0.05f) : at.Z, Ridge - MathF.Abs(at.X));
         var amidships = at.Z > cabin.Back + 1 && at.Z < cabin.Front - 1;
         if (size.X >= size.Z || inwards < 0 || amidships)
             return new(at.Z, at.Y);
