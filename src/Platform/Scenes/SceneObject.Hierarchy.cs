@@ -49,9 +49,11 @@ public sealed partial class SceneObject
         }
 
         (Vector3 position, Quaternion rotation, Vector3 scale) = (Transform.Position, Transform.Rotation, Transform.WorldScale);
+        Vector2 size = (Transform as UiRect)?.Size ?? default;
         Attach(parent);
         if (keepWorldPose)
         {
+            (Transform as UiRect)?.Size = size;
             Transform.SetPose(position, rotation);
             Transform.WorldScale = scale;
         }

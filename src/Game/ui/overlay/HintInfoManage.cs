@@ -90,8 +90,7 @@ public sealed partial class HintInfoManage : Component
 
     protected override void Wake()
     {
-        UiCanvas canvas = Owner.Add<UiCanvas>();
-        canvas.Order = 99;
-        canvas.ReferenceSize = new Vector2(800, 480);
+        Owner.UseRect();
+        Owner.Add<UiCanvas>(canvas => (canvas.Order, canvas.ReferenceSize) = (99, new Vector2(800, 480)));
     }
 }
