@@ -1,12 +1,15 @@
 // The platform is every project's vocabulary, so its namespaces are in scope everywhere.
 global using System.Globalization;
 global using System.Numerics;
+global using MorningRoute.Platform.Adverts;
+global using MorningRoute.Platform.Analytics;
 global using MorningRoute.Platform.Animation;
 global using MorningRoute.Platform.Audio;
 global using MorningRoute.Platform.Content;
 global using MorningRoute.Platform.Hosting;
 global using MorningRoute.Platform.Input;
 global using MorningRoute.Platform.Maths;
+global using MorningRoute.Platform.Net;
 global using MorningRoute.Platform.Physics;
 global using MorningRoute.Platform.Rendering;
 global using MorningRoute.Platform.Scenes;

@@ -48,12 +48,12 @@ public sealed class DesktopGame : IDisposable
         Screen.Size = window.PixelSize;
         GameHost.SetPaused(window.IsMinimised);
         host.Frame();
-        if (!GameHost.IsPaused)
+        if (!window.IsMinimised)
         {
             Renderer.Draw();
             window.Present();
         }
-        var spare = (GameHost.IsPaused ? PausedFrame : shortestFrame) - Stopwatch.GetElapsedTime(start);
+        var spare = (window.IsMinimised ? PausedFrame : shortestFrame) - Stopwatch.GetElapsedTime(start);
         if (spare > TimeSpan.Zero)
             Thread.Sleep(spare);
     }

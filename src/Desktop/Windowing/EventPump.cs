@@ -34,7 +34,11 @@ internal sealed unsafe class EventPump : IDisposable
             case SDL_EVENT_QUIT:
                 GameHost.Quit();
                 break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED:
+                GameHost.SetFocused(true);
+                break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
+                GameHost.SetFocused(false);
                 Devices.ReleaseAll();
                 break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !happened.key.repeat:

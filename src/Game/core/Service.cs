@@ -26,6 +26,20 @@ public static class Service
         return instance = holder.GetOrAdd<T>();
     }
 
+    /// <summary>
+    /// As <see cref="FindOrMake"/> while <paramref name="firstInit"/> is set, which this clears. What is destroyed later, as at quit, is
+    /// not made again: the destroyed one is the answer.
+    /// </summary>
+    public static T FindOrMakeOnce<T>(ref T? instance, ref bool firstInit) where T : Component, new()
+    {
+        if (!firstInit)
+            return instance!;
+
+        T made = FindOrMake(ref instance);
+        firstInit = false;
+        return made;
+    }
+
     /// <summary>For waking: the first component becomes the instance; a later one destroys its object and is answered false.</summary>
     public static bool Claim<T>(ref T? instance, T claimant, bool persistent = true) where T : Component
     {

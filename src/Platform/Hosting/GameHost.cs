@@ -3,6 +3,8 @@ namespace MorningRoute.Platform.Hosting;
 /// <summary>Boots the game, runs it a frame at a time and shuts it down. There is one at a time.</summary>
 public sealed class GameHost : IDisposable
 {
+    private static bool isPutAside;
+
     private readonly IDisposable? folderLock;
 
     /// <exception cref="DataFolderInUseException">Another copy of the game runs on the same folder.</exception>
@@ -33,29 +35,33 @@ public sealed class GameHost : IDisposable
 
     public static bool IsQuitting { get; private set; }
 
+    /// <summary>Put aside or covered. The game's frames stand still meanwhile, and the gap counts for nothing.</summary>
     public static bool IsPaused { get; private set; }
+
+    /// <summary>Pauses the game from the end of this frame, and is stepped in its place.</summary>
+    public static IGameCover? Cover { get; set; }
 
     /// <summary>Asks the program to end after this frame.</summary>
     public static void Quit() => IsQuitting = true;
 
-    /// <summary>Tells the game that it is put aside or back. Its frames stand still meanwhile, and the gap counts for nothing.</summary>
+    /// <summary>Tells the game that it is put aside or back.</summary>
     public static void SetPaused(bool paused)
     {
-        if (IsPaused == paused)
-            return;
-
-        IsPaused = paused;
-        Lifecycle.Broadcast(paused ? Callback.Paused : Callback.Resumed);
-        Preferences.Commit(atOnce: true);
-        Clock.DropGap();
+        isPutAside = paused;
+        RefreshPause();
     }
+
+    public static void SetFocused(bool focused) => Lifecycle.Broadcast(focused ? Callback.Focused : Callback.Unfocused);
 
     public void Frame()
     {
         Devices.BeginFrame();
         if (!IsPaused)
             Play();
+        else if (!isPutAside)
+            StepCover();
 
+        RefreshPause();
         Preferences.Commit();
         Log.ThrowFaults();
     }
@@ -69,6 +75,24 @@ public sealed class GameHost : IDisposable
         Preferences.Close();
         Log.Close();
         folderLock?.Dispose();
+    }
+
+    private static void RefreshPause()
+    {
+        if (IsPaused == (isPutAside || Cover is not null))
+            return;
+
+        IsPaused = !IsPaused;
+        Lifecycle.Broadcast(IsPaused ? Callback.Paused : Callback.Resumed);
+        Preferences.Commit(atOnce: true);
+        Clock.DropGap();
+    }
+
+    private static void StepCover()
+    {
+        UiPointer.Step();
+        Cover?.Step(Clock.TakeGap());
+        UiArrangement.Run();
     }
 
     private static void Play()

@@ -1,6 +1,6 @@
 namespace MorningRoute.Platform.Scenes;
 
-internal enum Callback { Wake, Enabled, Start, PhysicsStep, Update, LateUpdate, Disabled, Destroyed, Paused, Resumed, Quit }
+internal enum Callback { Wake, Enabled, Start, PhysicsStep, Update, LateUpdate, Disabled, Destroyed, Paused, Resumed, Focused, Unfocused, Quit }
 
 public abstract partial class Component
 {
@@ -47,6 +47,7 @@ public abstract partial class Component
                 case Callback.Disabled: Disabled(); break;
                 case Callback.Destroyed: Destroyed(); break;
                 case Callback.Paused or Callback.Resumed: ApplicationPaused(callback == Callback.Paused); break;
+                case Callback.Focused or Callback.Unfocused: ApplicationFocused(callback == Callback.Focused); break;
                 case Callback.Quit: ApplicationQuit(); break;
             }
         }

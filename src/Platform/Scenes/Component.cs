@@ -51,5 +51,7 @@ public abstract partial class Component : Entity
 
     protected virtual void ApplicationPaused(bool paused) { }
 
+    protected virtual void ApplicationFocused(bool focused) { }
+
     protected virtual void ApplicationQuit() { }
 }

@@ -13,13 +13,12 @@ public sealed class BoundedFile(string path, long limit = 1 << 20) : IDisposable
         {
             try
             {
-                if (writer?.BaseStream.Position >= limit)
+                if ((writer ??= Open()).BaseStream.Position >= limit)
                 {
                     Dispose();
                     File.Move(path, path + ".old", overwrite: true);
                 }
-                writer ??= new(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0)) { AutoFlush = true };
-                writer.WriteLine(line);
+                (writer ??= Open()).WriteLine(line);
                 return true;
             }
             catch (Exception exception) when (DataFolder.IsDiskFault(exception))
@@ -38,4 +37,7 @@ public sealed class BoundedFile(string path, long limit = 1 << 20) : IDisposable
             writer = null;
         }
     }
+
+    private StreamWriter Open() =>
+        new(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0)) { AutoFlush = true };
 }

@@ -44,11 +44,17 @@ public static class Clock
     /// <summary>Lets the time since the last frame count for nothing.</summary>
     public static void DropGap() => lastStamp = Provider.GetTimestamp();
 
+    /// <summary>The seconds since the last frame, which then count for nothing else.</summary>
+    internal static float TakeGap()
+    {
+        (long before, lastStamp) = (lastStamp, Provider.GetTimestamp());
+        return Math.Clamp((float)Provider.GetElapsedTime(before, lastStamp).TotalSeconds, 0, LongestFrame);
+    }
+
     internal static void BeginFrame()
     {
-        long stamp = Provider.GetTimestamp();
-        RealDelta = Math.Clamp((float)Provider.GetElapsedTime(lastStamp, stamp).TotalSeconds, 0, LongestFrame);
-        (lastStamp, frameDelta) = (stamp, RealDelta * Scale);
+        RealDelta = TakeGap();
+        frameDelta = RealDelta * Scale;
         realTime += RealDelta;
         time += frameDelta;
         unstepped += frameDelta;

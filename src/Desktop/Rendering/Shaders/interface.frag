@@ -21,7 +21,7 @@ void main()
 
     vec3 colour = texel.rgb * tint.rgb;
     colour = mix(colour, vec3(dot(colour, vec3(0.3, 0.55, 0.15))), style.z);
-    colour = mix(colour, vec3(texel.a * step(0.0, style.y)), abs(style.y));
+    colour = min(colour * (1.0 + style.y), texel.a);
 
     float outside = length(max(abs(gl_FragCoord.xy - clip.xy) - clip.zw + clipRadius, 0.0)) - clipRadius;
     result = vec4(colour, texel.a) * (tint.a * (clipRadius > 0.0 ? saturate(0.5 - outside) : 1.0));

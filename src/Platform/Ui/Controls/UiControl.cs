@@ -50,16 +50,18 @@ public abstract class UiControl : Component, IHoverHandler, IPressHandler, IRele
             state.Grey = 0.85f;
         if (mood == 0)
             return;
-        state.Light = mood * (mood > 0 ? 0.1f : 0.12f);
+        state.Light = 0.12f * mood;
         var centre = Vector3.Transform(new Vector3(Owner.Rect.ScreenCentre(), 0), state.Feedback);
         state.Feedback *= Matrix4x4.CreateScale(1 + Swell * mood, centre);
     }
 
-    protected override void Update()
+    internal void Animate(float seconds)
     {
         var wanted = !Interactable ? 0 : IsPressed ? -1 : isHovered ? 1 : 0;
-        mood = MathF.Abs(wanted - mood) < 0.01f ? wanted : float.Lerp(wanted, mood, MathF.Exp(-Briskness * Clock.RealDelta));
+        mood = MathF.Abs(wanted - mood) < 0.01f ? wanted : float.Lerp(wanted, mood, MathF.Exp(-Briskness * seconds));
     }
+
+    protected override void Update() => Animate(Clock.RealDelta);
 
     protected override void Disabled() => (isHovered, IsPressed, mood) = (false, false, 0);
 }

@@ -1,0 +1,21 @@
+using QzHintInfo;
+
+namespace MorningRoute.Game;
+
+/// <summary>Return opens the developer console; the next Return runs its line and closes it.</summary>
+public sealed class ConsoleStart : Component
+{
+    public bool isShowConsole;
+
+    protected override void Update()
+    {
+        if (!Keyboard.WasPressed(Key.Return))
+            return;
+        isShowConsole = !isShowConsole;
+        if (isShowConsole)
+            ConsoleCenter.Instance.ShowConsole();
+        else
+            ConsoleCenter.Instance.HideConsole();
+        ConsoleCenter.Instance.Owner.SetActive(isShowConsole);
+    }
+}
