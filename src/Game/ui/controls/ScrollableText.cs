@@ -18,6 +18,8 @@ public sealed class ScrollableText : Component
 
     private readonly List<string> messages = [];
 
+    public int MessageCount => messages.Count;
+
     public int widthCharLimit { get; private set; }
 
     public int heightLineCountLimit { get; private set; } = 2;

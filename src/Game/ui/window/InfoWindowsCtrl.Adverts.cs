@@ -30,6 +30,12 @@ public sealed partial class InfoWindowsCtrl
         if (string.IsNullOrEmpty(watchadFunction))
             return;
 
+        if (SDKManager.Instance.IsRewardAdReady())
+        {
+            SDKManager.Instance.WatchRewardAd(this);
+            return;
+        }
+
         AddInfo(Owner, notAdCheckinternet, isTip: true);
         Close();
     }
@@ -39,5 +45,17 @@ public sealed partial class InfoWindowsCtrl
         Log.Info("看广告成功执行事件：" + watchadFunction);
         Tell(watchadFunction);
         Close();
+    }
+
+    protected override void Update()
+    {
+        bool ready = SDKManager.Instance.IsRewardAdReady();
+        buttonimage.Picture = !ready ? noad : isSingleButton ? haveoil : havead;
+        if (!isSingleButton)
+            return;
+
+        watchOBJ.SetActive(ready);
+        buyOBJ.SetActive(!ready);
+        (ready ? watchOBJ : buyOBJ).Rect.AnchoredPosition = ok.Rect.AnchoredPosition;
     }
 }

@@ -43,7 +43,7 @@ public sealed class AdsTestDemo : SDKComponent
 
     public override void OnRewardAdCompleted() => Append("OnRewardAdCompleted");
 
-    public void Append(string text) => console.OrNull()?.Append($"{console!.messages.Count}--> {text}");
+    public void Append(string text) => console.OrNull()?.Append($"{console!.MessageCount}--> {text}");
 
     protected override void Start()
     {
