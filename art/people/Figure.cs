@@ -67,10 +67,12 @@ public sealed class Figure(Person person)
     private Shape Shin()
     {
         var shoe = (Dome(0.07f, 8).Scaled(0.88f, 1.15f, 1.45f).At(0, 0.02f, 0).Painted(person.Shoes)
-            + Cylinder(0.073f, 0.02f, 8).Scaled(0.88f, 1, 1.45f).Painted(person.Adult ? person.Shoes.Darker(0.4f) : White)).At(Ankle.X, 0, 0.03f);
+            + Cylinder(0.073f, 0.02f, 8).Scaled(0.88f, 1, 1.45f).Painted(person.Adult ? person.Shoes.Darker(0.4f) : White))
+            .At(Ankle.X, 0, 0.03f);
         if (person.Legwear == Legwear.Trousers)
             return Capsule(Knee, Ankle + V(0, 0.03f, 0), 0.057f, 0.05f, LimbSides).Painted(person.Bottom) + shoe;
-        var sock = person.Adult ? Shape.Empty : Lathe(LimbSides, (0.045f, 0.06f), (0.05f, 0.17f), (0.04f, 0.17f)).Painted(White).At(Ankle.X, 0, 0);
+        var sock = person.Adult ? Shape.Empty : Lathe(LimbSides, (0.045f, 0.06f), (0.05f, 0.17f), (0.04f, 0.17f)).Painted(White)
+            .At(Ankle.X, 0, 0);
         return Capsule(Knee, Ankle, 0.046f, 0.037f, LimbSides).Painted(person.Skin) + sock + shoe;
     }
 }

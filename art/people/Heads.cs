@@ -36,7 +36,8 @@ public static class Heads
         ? Fill(Bow(0.042f, 0.04f, 0.036f)).Painted(0x8C2B36) + Disc(0.019f, 0.009f, 6).Painted(Coral).At(0, -0.028f, 0.002f)
         : Fill(Bow(0.04f, 0.024f, 0.013f)).Painted(0x8C2B36);
 
-    private static Shape Disc(float halfWidth, float halfHeight, int sides) => Fill(Outline.Circle(1, sides)).Scaled(halfWidth, halfHeight, 1);
+    private static Shape Disc(float halfWidth, float halfHeight, int sides) =>
+        Fill(Outline.Circle(1, sides)).Scaled(halfWidth, halfHeight, 1);
 
     // A crescent whose middle hangs below its tips, or arches above them for a negative sag.
     private static Outline Bow(float halfWidth, float sag, float thickness)

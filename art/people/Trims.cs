@@ -23,7 +23,8 @@ public static class Trims
     public static Shape Bib(Paint paint) => Band(0.505f, 0.59f, paint) + OnChest(Outline.Between(-0.06f, 0.58f, 0.06f, 0.72f), paint)
         + OnChest(Outline.Circle(0.012f, 6).At(0.038f, 0.695f), Palette.BusYellow).At(0, 0, 0.003f).Mirrored();
 
-    private static Shape Band(float from, float to, Paint paint) => Lathe(10, (0.156f, from), (0.155f, to)).Scaled(1, 1, Figure.Flatness).Painted(paint);
+    private static Shape Band(float from, float to, Paint paint) =>
+        Lathe(10, (0.156f, from), (0.155f, to)).Scaled(1, 1, Figure.Flatness).Painted(paint);
 
     private static Shape OnChest(Outline outline, Paint paint) => Fill(outline).At(0, 0, Front).Painted(paint);
 }

@@ -20,7 +20,8 @@ public sealed class Ambience : ISoundBook
         var random = new Random(1);
         var rain = Noise(6, 1).Looped(wash => wash.BandPass(1900, 0.45).LowPass(5500) + wash.LowPass(350) * 1.2);
         for (var drop = 0; drop < 900; drop++)
-            rain.Stamp(Struck(random.Between(700, 3800), (1, 1, random.Between(0.001, 0.004))), random.Between(0, 6), Math.Pow(random.NextDouble(), 3));
+            rain.Stamp(Struck(random.Between(700, 3800), (1, 1, random.Between(0.001, 0.004))), random.Between(0, 6),
+                Math.Pow(random.NextDouble(), 3));
         return rain;
     }
 

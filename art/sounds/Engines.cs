@@ -41,7 +41,8 @@ public sealed class Engines : ISoundBook
         {
             var random = new Random(Cylinders);
             var strengths = Enumerable.Range(0, Cylinders).Select(_ => 1 - random.Between(0, 2 * Uneven)).ToArray();
-            var thump = Struck(Exhaust, (1, 1, 0.016), (2.15, 0.75, 0.013), (3.7, 0.4 + 0.2 * load, 0.009), (6.3, 0.15 + 0.2 * load, 0.005));
+            var thump = Struck(Exhaust, (1, 1, 0.016), (2.15, 0.75, 0.013), (3.7, 0.4 + 0.2 * load, 0.009),
+                (6.3, 0.15 + 0.2 * load, 0.005));
             var run = Silence(seconds);
             var firing = 0;
             for (double t = 0; t < seconds - 0.001; t += 120 / rpm(t) / Cylinders)

@@ -7,7 +7,8 @@ namespace MorningRoute.Art.Sounds;
 /// <summary>"Special Delivery": a music-box waltz in A that plays while the gift flies by.</summary>
 public sealed class GiftTune : ISoundBook
 {
-    private const string Theme = "E5 - A5 - C#6 - | B5 - G#5 - E5 - | F#5 - A5 - D6 - | C#6 - - - A5 - | B5 C#6 D6 - F#5 - | A5 B5 C#6 - F#5 - |";
+    private const string Theme =
+        "E5 - A5 - C#6 - | B5 - G#5 - E5 - | F#5 - A5 - D6 - | C#6 - - - A5 - | B5 C#6 D6 - F#5 - | A5 B5 C#6 - F#5 - |";
     private const string Question = Theme + "D#5 - F#5 - A5 - | G#5 - - - . .";
     private const string Answer = Theme + "B5 - G#5 - B5 - | A5 - - - . .";
     private const string Bridge = """
@@ -28,7 +29,8 @@ public sealed class GiftTune : ISoundBook
 
         Waltz(Open).Melody(bells, Question);
         Waltz(Closed).Melody(bells, Answer).Chords(strings, "x-----");
-        Waltz("D | E | C#m | F#m | Bm | E | Bm | E7").Melody(flute, Bridge).Arpeggio(harp, "123432").Drum(Drums.Block, 0.08, "..x.X.", -0.3);
+        Waltz("D | E | C#m | F#m | Bm | E | Bm | E7").Melody(flute, Bridge).Arpeggio(harp, "123432")
+            .Drum(Drums.Block, 0.08, "..x.X.", -0.3);
         return Waltz(Closed).Melody(bells, Answer).Melody(flute with { Octaves = -1, Gain = 0.16 }, Answer).Chords(strings, "x-----");
     }
 }

@@ -32,7 +32,8 @@ public sealed class HarbourLights : ISoundBook
         var song = new Song(126);
         Song Groove(string chords) => song.Section(chords).Chords(guitar, "x-.x-.x-..x-.x-.").Bass(bass, "1--55--.")
             .Drum(Drums.Kick, 0.34, "X..xX..x").Drum(Drums.Block, 0.12, "X..X..X...X..X..", 0.3).Drum(Drums.Shaker, 0.11, "XxxXXxxX", -0.3);
-        Song Middle() => Groove("Bbmaj7 | Bbm | Am7 | Dm7 | G7 | G7 | Gm7 | C7").Chords(strings, "x-------").Drum(Drums.Hat, 0.07, "..X...X.", 0.5);
+        Song Middle() =>
+            Groove("Bbmaj7 | Bbm | Am7 | Dm7 | G7 | G7 | Gm7 | C7").Chords(strings, "x-------").Drum(Drums.Hat, 0.07, "..X...X.", 0.5);
 
         Groove(Open).Melody(vibes, Question);
         Groove(Closed).Melody(vibes, Answer).Chords(strings, "x---x---");

@@ -27,7 +27,8 @@ public sealed class SunnySideStreet : ISoundBook
 
     private static Song Compose()
     {
-        Player marimba = new(Marimba, 0.58, 0.1), brass = new(Brass, 0.34, -0.1), bells = new(Bells, 0.12, 0.4, Octaves: 1), flute = new(Flute, 0.32);
+        Player marimba = new(Marimba, 0.58, 0.1), brass = new(Brass, 0.34, -0.1), bells = new(Bells, 0.12, 0.4, Octaves: 1);
+        Player flute = new(Flute, 0.32);
         Player piano = new(Piano, 0.13, -0.4), guitar = new(Guitar, 0.15, 0.5), strings = new(Strings, 0.08, -0.2), bass = new(Bass, 0.42);
         var song = new Song(122);
         Song Verse(string chords) => song.Section(chords).Chords(piano, "x-.x-.x.").Bass(bass, "1-.11.5.")
@@ -41,7 +42,8 @@ public sealed class SunnySideStreet : ISoundBook
         Chorus();
         Verse(Closed).Melody(marimba, Answer).Melody(bells, Answer).Chords(guitar, ".x.x.x.x");
         song.Section("Em | C | G | D | Em | C | Am | D").Melody(flute, Interlude).Arpeggio(piano, "12343234").Chords(strings, "x-------")
-            .Bass(bass, "1-----5-").Drum(Drums.Kick, 0.4, "X.......").Drum(Drums.Shaker, 0.1, "XxXxXxXx", -0.4).Fill(Drums.Snare, 0.22, "x.x.xxXX");
+            .Bass(bass, "1-----5-").Drum(Drums.Kick, 0.4, "X.......").Drum(Drums.Shaker, 0.1, "XxXxXxXx", -0.4)
+            .Fill(Drums.Snare, 0.22, "x.x.xxXX");
         return Chorus().Melody(bells, Refrain);
     }
 }

@@ -32,7 +32,8 @@ public sealed class TitleTune : ISoundBook
         Verse(Open).Melody(marimba, Question).Drum(Drums.Block, 0.1, "..X...X.", -0.3);
         Verse(Closed).Melody(flute, Answer).Arpeggio(piano, ".12.3.2.").Drum(Drums.Clap, 0.22, "..X...X.").Fill(Drums.Snare, 0.2, "x.xX");
         song.Section("F | G | Em | Am | Dm | D7 | G | G7").Melody(flute, Bridge).Chords(strings, "x-------").Arpeggio(guitar, "12343234")
-            .Bass(bass, "1-3-5-3-").Drum(Drums.Kick, 0.42, "X..xX...").Drum(Drums.Snare, 0.2, "..X...X.").Drum(Drums.Hat, 0.09, "XxXxXxXx", 0.4)
+            .Bass(bass, "1-3-5-3-").Drum(Drums.Kick, 0.42, "X..xX...").Drum(Drums.Snare, 0.2, "..X...X.")
+            .Drum(Drums.Hat, 0.09, "XxXxXxXx", 0.4)
             .Fill(Drums.Snare, 0.22, "xx.X");
         return Verse(Closed).Melody(flute, Answer).Melody(bells, Answer).Chords(strings, "x---x---").Drum(Drums.Clap, 0.24, "..X...X.");
     }

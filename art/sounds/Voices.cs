@@ -48,8 +48,11 @@ public sealed class Voices : ISoundBook
         for (var remark = 0; remark < 56; remark++)
         {
             var child = AnyChild(random);
-            var babble = string.Concat(Enumerable.Range(0, random.Next(3, 8)).Select(_ => $"{"bdglmnwyh"[random.Next(9)]}{"aaeeiou"[random.Next(7)]}"));
-            var said = remark % 11 == 0 ? Giggle(child) : child.Say(babble, [.. Enumerable.Range(0, 5).Select(_ => random.Between(0.85, 1.3))]);
+            var babble = string.Concat(Enumerable.Range(0, random.Next(3, 8))
+                .Select(_ => $"{"bdglmnwyh"[random.Next(9)]}{"aaeeiou"[random.Next(7)]}"));
+            var said = remark % 11 == 0
+                ? Giggle(child)
+                : child.Say(babble, [.. Enumerable.Range(0, 5).Select(_ => random.Between(0.85, 1.3))]);
             crowd.Stamp(said, (remark + random.NextDouble()) * 10 / 56, random.Between(0.3, 1));
         }
         return crowd.Looped(voices => voices.LowPass(3200).InRoom(0.45, 0.5));

@@ -1,6 +1,8 @@
 namespace MorningRoute.Platform.Animation;
 
-/// <summary>How one joint departs from its rest pose. The keys are spread evenly over a pass, and the last runs on into the first.</summary>
+/// <summary>
+/// How one joint departs from its rest pose. The keys are spread evenly over a pass, and the last runs on into the first.
+/// </summary>
 public sealed class JointTrack
 {
     public string joint = "";

@@ -17,7 +17,9 @@ public enum LimbHint
     RightElbow,
 }
 
-/// <summary>Where in the world a hand or a foot should be, and its elbow or knee point. A weight of 0 leaves that to the animation.</summary>
+/// <summary>
+/// Where in the world a hand or a foot should be, and its elbow or knee point. A weight of 0 leaves that to the animation.
+/// </summary>
 public struct LimbGoal
 {
     public Vector3 Position, Hint;

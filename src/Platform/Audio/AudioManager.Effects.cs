@@ -10,7 +10,8 @@ public sealed partial class AudioManager
 
     public static SoundSource? Play(string? name) => Play(name, 1);
 
-    public static SoundSource? Play(string? name, float volume, float pitch = 1, float delay = 0) => Begin(name, null, volume, pitch, delay);
+    public static SoundSource? Play(string? name, float volume, float pitch = 1, float delay = 0) =>
+        Begin(name, null, volume, pitch, delay);
 
     /// <summary>Plays a sound that is heard from a place.</summary>
     public static SoundSource? PlayAt(string? name, Vector3 position, float volume = 1)
@@ -48,7 +49,8 @@ public sealed partial class AudioManager
     }
 
     // Stopping never makes a manager: it is asked for while scenes, and the game itself, close down.
-    private static IEnumerable<ManagedSound> Sounding => instance.OrNull()?.playing.Where(source => source.Exists() && source.IsPlaying) ?? [];
+    private static IEnumerable<ManagedSound> Sounding =>
+        instance.OrNull()?.playing.Where(source => source.Exists() && source.IsPlaying) ?? [];
 
     private static ManagedSound? Begin(string? name, SceneObject? parent, float volume, float pitch, float delay)
     {

@@ -28,7 +28,7 @@ public sealed class Mixer
         frames.Clear();
         for (var i = voices.Count - 1; i >= 0; i--)
         {
-            if (!voices[i].MixInto(frames))
+            if (!TryMix(voices[i], frames))
                 voices.RemoveAt(i);
         }
         foreach (ref var frame in frames)
@@ -41,4 +41,18 @@ public sealed class Mixer
     }
 
     internal void Add(Voice voice) => arrivals.Enqueue(voice);
+
+    // A damaged file shows only as it is decoded, and an exception on the device's thread would end the program.
+    private static bool TryMix(Voice voice, Span<Vector2> frames)
+    {
+        try
+        {
+            return voice.MixInto(frames);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"A sound could not be played: {exception.Message}");
+            return false;
+        }
+    }
 }

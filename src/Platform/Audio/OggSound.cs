@@ -1,14 +1,20 @@
+using System.Buffers.Binary;
 using NVorbis;
 
 namespace MorningRoute.Platform.Audio;
 
 /// <summary>A long sound that stays compressed and is decoded piece by piece while it plays.</summary>
-internal sealed class OggSound(string name, byte[] file, VorbisReader header) : Sound(name, header.Channels, header.SampleRate, header.TotalSamples)
+internal sealed class OggSound(string name, byte[] file, int channels, int rate, long frames) : Sound(name, channels, rate, frames)
 {
+    /// <summary>Reads the first and the last page's headers by hand, where a decoder would go through the whole file.</summary>
     public static OggSound Read(string name, byte[] file)
     {
-        using var header = Decode(file);
-        return new OggSound(name, file, header);
+        var first = file.AsSpan(Math.Max(0, file.AsSpan().IndexOf("\u0001vorbis"u8)));
+        var last = file.AsSpan(Math.Max(0, file.AsSpan().LastIndexOf("OggS\0"u8)));
+        if (first.Length < 16 || first[0] != 1 || first[11] is not (1 or 2) || last.Length < 14)
+            throw new InvalidDataException("An Ogg file must hold one or two channels of Vorbis.");
+        var (rate, frames) = (BinaryPrimitives.ReadInt32LittleEndian(first[12..]), BinaryPrimitives.ReadInt64LittleEndian(last[6..]));
+        return new OggSound(name, file, channels: first[11], rate, frames);
     }
 
     public override ISampleReader Open() => new Reader(file);

@@ -25,7 +25,8 @@ public sealed class PassengerTests : GameTest
     [Fact]
     public void EveryPersonKnowsTheirOwnTemplateAndCanPlayEveryState()
     {
-        var names = ContentFolder.Files("resources/Persons", "*.yaml").Select(file => System.IO.Path.GetFileNameWithoutExtension(file)).ToList();
+        var names = ContentFolder.Files("resources/Persons", "*.yaml").Select(file =>
+            System.IO.Path.GetFileNameWithoutExtension(file)).ToList();
         Assert.Equal(15, names.Count);
         foreach (var name in names)
         {

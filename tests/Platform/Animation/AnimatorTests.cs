@@ -83,7 +83,8 @@ public sealed class AnimatorTests : GameTest
         Assert.Equal(0.25f, PlaceOf("RightHand").Z, 0.02f);
     }
 
-    private Vector3 PlaceOf(string joint) => figure.Transform.ToLocal(figure.Subtree().First(each => each.Name == joint).Transform.Position);
+    private Vector3 PlaceOf(string joint) =>
+        figure.Transform.ToLocal(figure.Subtree().First(each => each.Name == joint).Transform.Position);
 }
 
 public sealed class AnimatorTestCounter : Component

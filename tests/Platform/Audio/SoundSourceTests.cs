@@ -52,10 +52,13 @@ public sealed class SoundSourceTests : MixingTest
     }
 
     [Fact]
-    public void APileUpDoesNotClipAndABrokenSourceDoesNotSpoilIt()
+    public void APileUpDoesNotClipAndBrokenSourcesDoNotSpoilIt()
     {
         for (var i = 0; i < 8; i++)
             Source(Tone(200, level: 0.9f));
+        var damaged = File.ReadAllBytes(ContentFolder.Find("sounds/ambience/rain.ogg")!);
+        damaged.AsSpan(100, 3000).Clear();
+        Source(Sound.Decode("damaged", damaged));
         var broken = Source(Tone(300));
         (broken.Volume, broken.Pitch) = (float.NaN, float.PositiveInfinity);
         Assert.InRange(Peak(Listen(0.3f)).X, 0.9f, 0.96f);

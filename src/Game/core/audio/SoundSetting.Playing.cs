@@ -3,7 +3,8 @@ namespace MorningRoute.Game;
 // Shorthand for the audio manager. An empty name always does nothing.
 public sealed partial class SoundSetting
 {
-    public static void PlaySound(string? sType, float volume = 1, float pitch = 1, float delay = 0) => AudioManager.Play(sType, volume, pitch, delay);
+    public static void PlaySound(string? sType, float volume = 1, float pitch = 1, float delay = 0) =>
+        AudioManager.Play(sType, volume, pitch, delay);
 
     public static void PlaySound(string? sType, Transform parent, float volume = 1, float pitch = 1, float delay = 0) =>
         AudioManager.PlayOn(sType, parent, volume, pitch, delay);

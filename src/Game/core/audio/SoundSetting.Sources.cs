@@ -12,7 +12,8 @@ public sealed partial class SoundSetting
 
     public static bool IsTimeFreeze => TimeManager.IsTimeFreeze;
 
-    public static void AdditionSoundAudio(SoundSource? audio, bool muteInTimeFreeze) => Register(EffectsList(muteInTimeFreeze), audio, MixerMuted);
+    public static void AdditionSoundAudio(SoundSource? audio, bool muteInTimeFreeze) =>
+        Register(EffectsList(muteInTimeFreeze), audio, MixerMuted);
 
     public static void AdditionSoundAudio(IReadOnlyList<SoundSource> audios, bool muteInTimeFreeze) =>
         Register(EffectsList(muteInTimeFreeze), audios, MixerMuted);

@@ -21,7 +21,8 @@ public sealed class SoundsStmosphere : Component
     public float getOnDistanceOffset = 1, getOffDistanceOffset = 0.5f;
     public int getOnCount = 2, getOffCount = 2;
 
-    public static void PlayRandomSoundInList(List<SoundSource> freeList, List<SoundSource> usedList) => Dealer.Deal(freeList, usedList).OrNull()?.Play();
+    public static void PlayRandomSoundInList(List<SoundSource> freeList, List<SoundSource> usedList) =>
+        Dealer.Deal(freeList, usedList).OrNull()?.Play();
 
     public void OpenBusDoor()
     {
@@ -35,9 +36,11 @@ public sealed class SoundsStmosphere : Component
         isDoorOpen = false;
     }
 
-    public void PlayRandomGetOnSounds() => PlayVoices(ref hasPlayGetOnSound, nameof(PlayRandomGetOnSounds), getOnBusSounds, useGetOnBusSounds);
+    public void PlayRandomGetOnSounds() =>
+        PlayVoices(ref hasPlayGetOnSound, nameof(PlayRandomGetOnSounds), getOnBusSounds, useGetOnBusSounds);
 
-    public void PlayRandomGetOffSounds() => PlayVoices(ref hasPlayGetOffSound, nameof(PlayRandomGetOffSounds), getOffBusSounds, useGetOffBusSounds);
+    public void PlayRandomGetOffSounds() =>
+        PlayVoices(ref hasPlayGetOffSound, nameof(PlayRandomGetOffSounds), getOffBusSounds, useGetOffBusSounds);
 
     protected override void Wake() => Instance = this;
 

@@ -8,7 +8,8 @@ public static class Drums
     public static Wave Kick => Tone(0.3, t => 52 + 90 * Math.Exp(-t * 38), 1, 0.12).Decay(0.075).Fade(0.001, 0.05).Peak(1);
 
     public static Wave Snare =>
-        (Noise(0.25, 2).BandPass(2600, 0.6).LowPass(7000).Decay(0.05) + Struck(190, (1, 0.5, 0.035), (1.7, 0.2, 0.02))).Fade(0.001, 0.05).Peak(1);
+        (Noise(0.25, 2).BandPass(2600, 0.6).LowPass(7000).Decay(0.05) + Struck(190, (1, 0.5, 0.035), (1.7, 0.2, 0.02))).Fade(0.001, 0.05)
+            .Peak(1);
 
     public static Wave Clap =>
         Sum(Enumerable.Range(0, 3).Select(i => Noise(0.2, 3 + i).BandPass(1400, 1.3).Decay(i == 2 ? 0.04 : 0.006).After(i * 0.009)))

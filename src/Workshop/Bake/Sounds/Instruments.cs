@@ -39,7 +39,8 @@ public static class Instruments
     public static Wave Reed(double hertz, double seconds)
     {
         double[] reed = [1, 0.4, 0.55, 0.2, 0.26, 0.1, 0.1];
-        return (Tone(seconds + 0.02, hertz * 0.999, reed) + Tone(seconds + 0.02, hertz * 1.003, reed) * 0.45).LowPass(2800).Fade(0.025, 0.06);
+        return (Tone(seconds + 0.02, hertz * 0.999, reed) + Tone(seconds + 0.02, hertz * 1.003, reed) * 0.45).LowPass(2800)
+            .Fade(0.025, 0.06);
     }
 
     public static Wave Brass(double hertz, double seconds) =>

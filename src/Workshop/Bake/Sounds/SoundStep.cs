@@ -17,7 +17,8 @@ public sealed class SoundStep : IBakeStep
     }
 
     private static IEnumerable<float> Interleave(Wave[] channels) =>
-        Enumerable.Range(0, channels[0].Samples.Length * channels.Length).Select(i => channels[i % channels.Length].Samples[i / channels.Length]);
+        Enumerable.Range(0, channels[0].Samples.Length * channels.Length).Select(i =>
+            channels[i % channels.Length].Samples[i / channels.Length]);
 
     // The stream's serial number is random unless it is given.
     private static byte[] Compress(byte[] wav) => ExternalProgram.Run("oggenc", ["--quiet", "--quality", "4", "--serial", "1", "-"], wav);
