@@ -13,6 +13,7 @@ global using MorningRoute.Platform.Net;
 global using MorningRoute.Platform.Physics;
 global using MorningRoute.Platform.Rendering;
 global using MorningRoute.Platform.Scenes;
+global using MorningRoute.Platform.Splines;
 global using MorningRoute.Platform.Storage;
 global using MorningRoute.Platform.Timing;
 global using MorningRoute.Platform.Tweens;
