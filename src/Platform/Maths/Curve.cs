@@ -50,6 +50,8 @@ public sealed class Curve : IAuthorable<Curve>
         keys.Insert(keys.FindLastIndex(other => other.Time < key.Time) + 1, key);
     }
 
+    public void Clear() => keys.Clear();
+
     public void Replace(int index, Keyframe key)
     {
         keys.RemoveAt(index);

@@ -3,7 +3,7 @@ namespace MorningRoute.Platform.Splines;
 /// <summary>A point that its parent's <see cref="SplinePath"/> passes through. It keeps its place and its links while inactive.</summary>
 public sealed class SplineControlPoint : Component
 {
-    /// <summary>The path as of its last refresh.</summary>
+    /// <summary>The path as of its last rebuild.</summary>
     public SplinePath Path { get; internal set; } = null!;
 
     public int Index { get; internal set; }

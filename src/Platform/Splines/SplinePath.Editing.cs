@@ -8,7 +8,7 @@ public sealed partial class SplinePath
         Gather();
         foreach (var position in positions)
             MakePoint(position);
-        Refresh();
+        Rebuild();
     }
 
     /// <summary>Adds a control point at the front, where the first one is.</summary>
@@ -17,7 +17,7 @@ public sealed partial class SplinePath
     /// <summary>Adds a control point half-way along the segment that follows the given one.</summary>
     public SplineControlPoint InsertAfter(SplineControlPoint point)
     {
-        Refresh();
+        Rebuild();
         var middle = (Curve.DistanceOf(point.Index) + Curve.DistanceOf(point.Index + 1)) / 2;
         return Insert(point.Owner.SiblingIndex + 1, Curve.PointAt(middle));
     }
@@ -25,14 +25,14 @@ public sealed partial class SplinePath
     public void Delete(SplineControlPoint point)
     {
         point.Owner.DestroyNow();
-        Refresh();
+        Rebuild();
     }
 
     private SplineControlPoint Insert(int siblingIndex, Vector3 position)
     {
         var point = MakePoint(position);
         point.Owner.SiblingIndex = siblingIndex;
-        Refresh();
+        Rebuild();
         return point;
     }
 

@@ -2,7 +2,7 @@ namespace MorningRoute.Platform.Splines;
 
 /// <summary>
 /// A smooth path through the control points among its object's children. A place on it is a fraction of its length, 0 to 1, and
-/// points and directions are in the object's own space. After moving a control point, <see cref="Refresh"/> it.
+/// points and directions are in the object's own space. After moving a control point, <see cref="Rebuild"/> it.
 /// </summary>
 public sealed partial class SplinePath : Component
 {
@@ -36,7 +36,7 @@ public sealed partial class SplinePath : Component
     internal Spline Curve => curve ??= new Spline([.. ControlPoints.Select(point => point.Transform.LocalPosition)], Closed);
 
     /// <summary>Catches up with control points that were moved, added or destroyed by hand.</summary>
-    public void Refresh()
+    public void Rebuild()
     {
         curve = null;
         Gather();
@@ -68,5 +68,5 @@ public sealed partial class SplinePath : Component
             fraction = moved - lap;
     }
 
-    protected override void Wake() => Refresh();
+    protected override void Wake() => Rebuild();
 }

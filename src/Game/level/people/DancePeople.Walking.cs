@@ -79,8 +79,5 @@ public sealed partial class DancePeople
         Transform.Position = ground;
     }
 
-    private Vector3 GroundAt(Vector3 position) =>
-        Cast.Ray(position + Vectors.Up * groundDetectOffset, -Vectors.Up, 2 * groundDetectOffset, out var hit, groundLayer)
-            ? hit.Point
-            : position - Vectors.Up * groundDetectOffset;
+    private Vector3 GroundAt(Vector3 position) => SetGroundPosition.GetGroundPosition(position, groundDetectOffset, groundLayer);
 }

@@ -1,0 +1,90 @@
+namespace MorningRoute.Game;
+
+public sealed partial class MiniMap : IPressHandler
+{
+    private const float MoveSeconds = 0.5f;
+    private static readonly Vector2 OpenSize = new(600, 350), OpenPosition = new(400, -240);
+
+    /// <summary>Pans the big map.</summary>
+    [Required] public UiScrollView drager = null!;
+    [Required] public UiButton closeButton = null!;
+
+    /// <summary>Shown only while the big map is open, and only while it is closed.</summary>
+    [Required] public SceneObject closePanel = null!, openButton = null!;
+
+    public UiImage? mapBg;
+    public Picture? mapCloseStateBg, mapOpenStateBg;
+
+    /// <summary>Freezes the game while the big map is open.</summary>
+    public bool setTimeScale;
+    public bool isOpen;
+
+    public UiRect rectTransform = null!;
+
+    /// <summary>Its place and size in the corner.</summary>
+    public Vector2 oldPos, oldSize;
+
+    public void OpenBigMap()
+    {
+        SetOpen(true);
+        MovePanel(OpenSize, OpenPosition).Then(OpenOver);
+    }
+
+    public void OpenOver()
+    {
+        followPlayer = false;
+        closeButton.Owner.SetActive(true);
+        if (setTimeScale)
+            TimeManager.scale = 0;
+    }
+
+    public void CloseBigMap()
+    {
+        SetOpen(false);
+        MovePanel(oldSize, oldPos);
+        followPlayer = true;
+        closeButton.Owner.SetActive(false);
+        TimeManager.scale = 1;
+    }
+
+    public void OnClose() => CloseBigMap();
+
+    public void FreshMapBg() => mapBg.OrNull()?.Picture = isOpen ? mapOpenStateBg : mapCloseStateBg;
+
+    void IPressHandler.OnPointerDown(PointerEvent pointer)
+    {
+        if (!isOpen)
+            OpenBigMap();
+    }
+
+    protected override void Wake()
+    {
+        (single, rectTransform) = (this, Owner.Rect);
+        (oldPos, oldSize) = (rectTransform.AnchoredPosition, rectTransform.ExtraSize);
+        drager.IsEnabled = false;
+        closeButton.Clicked.Add(OnClose);
+        closeButton.Owner.SetActive(false);
+    }
+
+    protected override void Start()
+    {
+        MeasureRange();
+        closePanel.SetActive(false);
+    }
+
+    private void SetOpen(bool open)
+    {
+        closePanel.SetActive(open);
+        openButton.SetActive(!open);
+        (isOpen, drager.IsEnabled, isAngleFollowPlayer) = (open, open, !open);
+        (map.AnchoredPosition, center.AnchoredPosition, center.LocalEuler) = (Vector2.Zero, Vector2.Zero, Vector3.Zero);
+    }
+
+    private Tween MovePanel(Vector2 size, Vector2 position)
+    {
+        // An opening that is cut short must not go on to freeze the game.
+        Tween.KillAll(rectTransform);
+        rectTransform.TweenSize(size, MoveSeconds);
+        return rectTransform.TweenAnchoredPosition(position, MoveSeconds);
+    }
+}

@@ -1,0 +1,33 @@
+namespace MorningRoute.Game;
+
+public sealed partial class EasyTrafficSystem
+{
+    private const string PointTemplate = "CarTriggerPoint";
+
+    public SplinePath[] roads = [];
+    public float creatPointDistance = 10;
+
+    /// <summary>Lays spawn points along every road below it, but for the ways through junctions, where nothing should be put down.</summary>
+    public void CreatPoints()
+    {
+        ClearPoints();
+        roads = [.. Owner.GetAllInChildren<SplinePath>(includeInactive: true)];
+        var template = Resources.Load<Template>(PointTemplate);
+        foreach (var road in roads.Where(road => creatPointDistance > 0 && road.Get<TrafficLane>()?.Junction is null))
+        {
+            road.Rebuild();
+            for (var distance = 0f; road.FractionAt(distance) is < 1 and var tf; distance += creatPointDistance)
+            {
+                var heading = Rotations.Look(road.Transform.DirectionToWorld(road.TangentAt(tf)));
+                var point = template.Instantiate(road.WorldPointAt(tf), heading, Owner).Require<CreatCarTrigger>();
+                point.rootSystem = this;
+                point.GetTarget(road, tf);
+            }
+        }
+    }
+
+    public void ClearPoints() => Owner.GetAllInChildren<CreatCarTrigger>(includeInactive: true).ForEach(point => point.Owner.DestroyNow());
+
+    // Cars read only the places and links of the control points, and searches of the scene then skip thousands of objects.
+    private void SetAllRoadNoActive() => Array.ForEach(roads, road => road.Owner.SetActive(false));
+}
