@@ -33,7 +33,7 @@ public static class MarvoltMethod
         if (targetObject.Exists())
             targetObject.Destroy();
         else
-            Log.Error("Destroy Target Owner is NULL");
+            Log.Error("Destroy Target Object is NULL");
     }
 
     /// <summary>The names from the top of the hierarchy down to the object, joined by slashes.</summary>

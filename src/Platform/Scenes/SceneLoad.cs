@@ -4,6 +4,7 @@ namespace MorningRoute.Platform.Scenes;
 public sealed class SceneLoad
 {
     private const float Built = 0.9f;
+    private const float RunUpRate = 2.5f;
 
     private readonly Lazy<SceneObject> tree;
     private readonly Task? building;
@@ -37,8 +38,9 @@ public sealed class SceneLoad
             return null;
         }
 
-        Progress = Built;
-        if (IsHeld)
+        // A bar that shows the figure gets a moment to run up, instead of vanishing half empty.
+        Progress = building is null ? Built : MathF.Min(Progress + RunUpRate * Clock.RealDelta, Built);
+        if (IsHeld || Progress < Built)
             return null;
 
         (Progress, IsDone) = (1, true);

@@ -10,7 +10,8 @@ public static class TransformTweens
         Tween.Value(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, to, seconds);
 
     public static Tween TweenLocalY(this Transform transform, float to, float seconds) =>
-        Tween.Value(transform, () => transform.LocalPosition.Y, y => transform.LocalPosition = transform.LocalPosition with { Y = y }, to, seconds);
+        Tween.Value(
+            transform, () => transform.LocalPosition.Y, y => transform.LocalPosition = transform.LocalPosition with { Y = y }, to, seconds);
 
     public static Tween TweenScale(this Transform transform, Vector3 to, float seconds) =>
         Tween.Value(transform, () => transform.LocalScale, value => transform.LocalScale = value, to, seconds);
@@ -38,7 +39,8 @@ public static class TransformTweens
             seconds, strength, vibrato, randomness);
 
     public static Tween ShakeScale(this Transform transform, float seconds, float strength, int vibrato = 10, float randomness = 90) =>
-        new ShakeTween(transform, () => transform.LocalScale, value => transform.LocalScale = value, seconds, strength, vibrato, randomness);
+        new ShakeTween(
+            transform, () => transform.LocalScale, value => transform.LocalScale = value, seconds, strength, vibrato, randomness);
 
     /// <summary>A delayed call that dies with the component.</summary>
     public static Tween TweenAfter(this Component component, float seconds, Action action, bool realTime = true) =>

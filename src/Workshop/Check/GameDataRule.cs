@@ -58,7 +58,8 @@ public sealed class GameDataRule : IContentRule
         JsonValueKind.String when GameDataExtensions.Schemas.TryGetValue(type, out string? schema) =>
             set.KeysOf(schema)?.Contains(value.GetString()) ?? false,
         JsonValueKind.String => type == typeof(string),
-        JsonValueKind.Object => type == typeof(Colour) && "rgba".All(name => DataSet.Member(value, $"{name}").ValueKind == JsonValueKind.Number),
+        JsonValueKind.Object =>
+            type == typeof(Colour) && "rgba".All(name => DataSet.Member(value, $"{name}").ValueKind == JsonValueKind.Number),
         JsonValueKind.Array => type == typeof(List<ItemData>) && value.EnumerateArray().All(key => Fits(set, key, typeof(ItemData))),
         _ => false,
     };
@@ -71,7 +72,9 @@ public sealed class GameDataRule : IContentRule
 
         if (!Enumerable.Range(1, levels.Count).Select(Main.GetLevelDataKey).Contains(key))
             yield return $"the levels must be numbered from 1 to {levels.Count}";
-        if (Seconds(nameof(LevelData.g2st)) > Seconds(nameof(LevelData.g3st)) || Seconds(nameof(LevelData.g3st)) >= Seconds(nameof(LevelData.Time)))
+
+        double threeStars = Seconds(nameof(LevelData.g3st));
+        if (Seconds(nameof(LevelData.g2st)) > threeStars || threeStars >= Seconds(nameof(LevelData.Time)))
             yield return "g2st, g3st and Time must rise in this order";
 
         double Seconds(string field) => DataSet.Member(item, field) is { ValueKind: JsonValueKind.Number } number ? number.GetDouble() : 0;

@@ -28,5 +28,5 @@ public sealed class PanelRule : IContentRule
         from record in database.database
         let root = content.Trees.GetValueOrDefault($"resources/{record.templatePath}.yaml")
         where root?.Get<Widget>() is null || root.Get<FadeGroup>() is null || root.Get<Vemlo.Widget.UITween>() is null
-        select LoadedContent.At(database, $"'{record.templatePath}' is no template with a Widget, a FadeGroup and a Widget.UITween on its root");
+        select LoadedContent.At(database, $"'{record.templatePath}' needs a Widget, a FadeGroup and a Widget.UITween on its root");
 }

@@ -16,7 +16,9 @@ public sealed class CarData(string key) : DataRecord(key), IDataPropertyIsunlcok
     public List<ItemData> paint_list { get; private set; } = [];
     public List<ItemData> wheel_list { get; private set; } = [];
 
-    /// <summary>Upgrades bought so far. Each costs <see cref="upDateMoney"/> and adds <see cref="speedAdd"/> and <see cref="handlAdd"/>.</summary>
+    /// <summary>
+    /// Upgrades bought so far. Each costs <see cref="upDateMoney"/> and adds <see cref="speedAdd"/> and <see cref="handlAdd"/>.
+    /// </summary>
     public int nowLevel { get; set => Change(ref field, value); }
 
     public int upDateMoney { get; set => Change(ref field, value); }

@@ -1,6 +1,8 @@
 namespace MorningRoute.Game;
 
-/// <summary>One of a named group of tab-like buttons, of which one is on. Switching changes its picture and plays its named tween.</summary>
+/// <summary>
+/// One of a named group of tab-like buttons, of which one is on. Switching changes its picture and plays its named tween.
+/// </summary>
 public sealed class ChangeImage : Component
 {
     private static readonly Dictionary<string, List<ChangeImage>> allChangeImage = [];

@@ -50,7 +50,8 @@ public sealed partial class DropDownItem : Component
     public void Init(string selectItem) => Init(itemList, selectItem);
 
     /// <summary>Keeps the choice if the list has it, and otherwise takes the first entry.</summary>
-    public void Init(List<string> targetList) => Init(targetList, targetList.Count == 0 || targetList.Contains(_value) ? _value : targetList[0]);
+    public void Init(List<string> targetList) =>
+        Init(targetList, targetList.Count == 0 || targetList.Contains(_value) ? _value : targetList[0]);
 
     /// <summary>Builds the folded list. Choosing one of its texts this way raises no event.</summary>
     public void Init(List<string> targetList, string selectItem)

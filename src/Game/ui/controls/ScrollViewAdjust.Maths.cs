@@ -8,7 +8,8 @@ public sealed partial class ScrollViewAdjust
 
     public static float GetVectorAxisValue(int axis, Vector2 vectorValue) => axis == Horizontal ? vectorValue.X : vectorValue.Y;
 
-    public static float GetElementSizeValue(int axis, UiLayoutItem? layoutElementPreset) => layoutElementPreset.OrNull()?.MinSize[axis] ?? 0;
+    public static float GetElementSizeValue(int axis, UiLayoutItem? layoutElementPreset) =>
+        layoutElementPreset.OrNull()?.MinSize[axis] ?? 0;
 
     public static float GetPaddingValue(UiLayout layoutGroup, int axis) => layoutGroup.Padding.Total[axis];
 
@@ -64,7 +65,9 @@ public sealed partial class ScrollViewAdjust
         return GetMinLayoutSize(lines, cellSize[axis], grid.Spacing[axis], GetPaddingValue(grid, axis) + additionLayoutSize);
     }
 
-    /// <summary>The length that a list needs, at least that of <paramref name="limitShowAreaRect"/>; the content is resized to it.</summary>
+    /// <summary>
+    /// The length that a list needs, at least that of <paramref name="limitShowAreaRect"/>; the content is resized to it.
+    /// </summary>
     public static float CaculateLayoutSize(
         int elementCount, UiLayout? layoutGroup, UiLayoutItem? layoutElementPreset, int axis, UiRect? contentRect,
         float additionLayoutSize = 0, UiRect? limitShowAreaRect = null)
@@ -93,9 +96,11 @@ public sealed partial class ScrollViewAdjust
         int elementCount, UiLayout? layoutGroup, UiLayoutItem? layoutElementPreset, UiScrollView scrollView, float additionLayoutSize = 0)
     {
         int axis = GetScrollViewDirectionAxis(scrollView);
-        return scrollView.Horizontal == scrollView.Vertical
-            ? 0
-            : CaculateLayoutSize(elementCount, layoutGroup, layoutElementPreset, axis, scrollView.Content, additionLayoutSize, scrollView.Rect);
+        if (scrollView.Horizontal == scrollView.Vertical)
+            return 0;
+
+        UiRect? content = scrollView.Content;
+        return CaculateLayoutSize(elementCount, layoutGroup, layoutElementPreset, axis, content, additionLayoutSize, scrollView.Rect);
     }
 
     /// <summary>The scroll position, from 0 to 1, that shows an element's line.</summary>

@@ -9,13 +9,17 @@ public sealed partial class ScrollViewAdjust : Component
     public UiRect? scrollViewArea;
     public UiRect? contentArea;
 
-    /// <summary>Raised once when the content has been <see cref="minOutRangeOffset"/> beyond its end for <see cref="minOutRangeDuration"/>.</summary>
+    /// <summary>
+    /// Raised once when the content has been <see cref="minOutRangeOffset"/> beyond its end for <see cref="minOutRangeDuration"/>.
+    /// </summary>
     public Signal requestMoreContensEvent = new();
 
     public float minOutRangeOffset = 10;
     public float minOutRangeDuration = 0.5f;
 
-    /// <summary>Stays for <see cref="autoHideScrollInterval"/> after a reset, the last <see cref="autoHideFadeTime"/> of it fading.</summary>
+    /// <summary>
+    /// Stays for <see cref="autoHideScrollInterval"/> after a reset, the last <see cref="autoHideFadeTime"/> of it fading.
+    /// </summary>
     public FadeGroup? autoHideScrollbarFadeGroup;
 
     public float autoHideScrollInterval = 5;

@@ -1,6 +1,8 @@
 namespace MorningRoute.Game;
 
-/// <summary>Replaces a scrollbar's handle by a copy that centres itself on the pointer, and widens the area that takes the pointer.</summary>
+/// <summary>
+/// Replaces a scrollbar's handle by a copy that centres itself on the pointer, and widens the area that takes the pointer.
+/// </summary>
 public sealed class ScrollbarAdjust : Component, IPressHandler, IReleaseHandler, IDragHandler
 {
     public UiScrollbar? scrollbar;
@@ -62,10 +64,11 @@ public sealed class ScrollbarAdjust : Component, IPressHandler, IReleaseHandler,
         }
 
         Centre(targetCloneHandle, Vector2.One.WithElement(Axis, scrollbar.Size));
+        Vector2 position = targetCloneHandle.AnchoredPosition;
         if (!drag)
-            targetCloneHandle.AnchoredPosition = targetCloneHandle.AnchoredPosition.WithElement(Axis, Sign * (scrollbar.Value - 0.5f) * Travel);
+            targetCloneHandle.AnchoredPosition = position.WithElement(Axis, Sign * (scrollbar.Value - 0.5f) * Travel);
         else if (Travel > 0)
-            scrollbar.Value = Sign * targetCloneHandle.AnchoredPosition[Axis] / Travel + 0.5f;
+            scrollbar.Value = Sign * position[Axis] / Travel + 0.5f;
     }
 
     private static UiRect Copy(UiRect handle, string name)

@@ -12,7 +12,9 @@ public sealed class FadeEffect : Component
     /// <summary>The scene that was left by the last change.</summary>
     public static string LastSceneName { get; private set; } = "";
 
-    /// <summary>Fades within the scene, and sends <paramref name="messfun"/> to <paramref name="messobj"/> when all is uncovered again.</summary>
+    /// <summary>
+    /// Fades within the scene, and sends <paramref name="messfun"/> to <paramref name="messobj"/> when all is uncovered again.
+    /// </summary>
     public static void DoFade(float ftime, SceneObject? messobj, string messfun, float keeptime) =>
         Begin(ftime, keeptime, uncovered: () => messobj.OrNull()?.SendRequired(messfun));
 

@@ -1,6 +1,8 @@
 namespace MorningRoute.Game;
 
-/// <summary>The loading scene: it loads the next scene in the background and shows how far that is, or shows a timed progress instead.</summary>
+/// <summary>
+/// The loading scene: it loads the next scene in the background and shows how far that is, or shows a timed progress instead.
+/// </summary>
 public sealed class Loading : Component
 {
     // Lets the picture that brought us here fade before the work begins.

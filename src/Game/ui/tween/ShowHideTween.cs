@@ -92,7 +92,9 @@ public abstract partial class ShowHideTween : Component
         Tween.After(show ? showDelayTime : hideDelayTime, () => Owner.Send(message), ignoreTimeScale, Owner);
     }
 
-    /// <summary>Starts the animation, first jumping to where it sets out from if asked. Null when the object lacks the animated part.</summary>
+    /// <summary>
+    /// Starts the animation, first jumping to where it sets out from if asked. Null when the object lacks the animated part.
+    /// </summary>
     private protected Tween? Animate(bool show, bool jumpFirst = true)
     {
         if (ChannelOf(Animated) is not { } channel)

@@ -28,7 +28,9 @@ public sealed class WidgetPopAndCacheButton : Component
         }
     }
 
-    /// <summary>Whether there are cached panels and the stack is empty. With <paramref name="pushCache"/> they are pushed either way.</summary>
+    /// <summary>
+    /// Whether there are cached panels and the stack is empty. With <paramref name="pushCache"/> they are pushed either way.
+    /// </summary>
     public static bool CheckPushCacheWidgets(bool pushCache = false)
     {
         bool waiting = cacheWidgetCount > 0 && WidgetManager.Instance is { nowStackSize: 0 };

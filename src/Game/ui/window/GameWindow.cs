@@ -11,5 +11,7 @@ public enum GameWindow
     Setting,
 }
 
-/// <summary>How a kind of window is made: its key in the registry, its template below "Window/", and whether it outlives its scene.</summary>
+/// <summary>
+/// How a kind of window is made: its key in the registry, its template below "Window/", and whether it outlives its scene.
+/// </summary>
 public sealed record GameWindowInfo(string Name, string LoadPath, bool isDontDestory = true);

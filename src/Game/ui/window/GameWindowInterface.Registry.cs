@@ -39,7 +39,9 @@ public partial class GameWindowInterface
         Log.Info($"注册:{info}");
     }
 
-    /// <summary>Opens a window in place of the last one. With <paramref name="bol"/>, a window that is open already closes instead.</summary>
+    /// <summary>
+    /// Opens a window in place of the last one. With <paramref name="bol"/>, a window that is open already closes instead.
+    /// </summary>
     public static GameWindowInterface? OpenWindow(GameWindow wind, bool bol = false, Action? closeEvent = null, Action? openEvent = null)
     {
         if (wind != LastWindow)

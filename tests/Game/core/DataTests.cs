@@ -44,7 +44,8 @@ public sealed class DataTests : GameTest
     {
         Assert.True(Main.Sington().GetNowLevelData(41).IsNullOrEmpty());
         Assert.Contains("Null Item Of Target Key: (LevelData).(level41)", Game.Logged);
-        Assert.Equal(["level1", "level2"], GameDataExtensions.GetKeysList(GameDataExtensions.GetDataList<LevelData>(["level1", "level99", "level2"])));
+        List<LevelData> levels = GameDataExtensions.GetDataList<LevelData>(["level1", "level99", "level2"]);
+        Assert.Equal(["level1", "level2"], GameDataExtensions.GetKeysList(levels));
 
         Preferences.SetText("car1_nowwheel", "sold");
         Assert.Equal("sold", Load<CarData>("car1").nowwheel.Key);

@@ -40,6 +40,24 @@ public sealed class WindowTests : GameTest
         Assert.False(InfoWindowsCtrl.IsOpen);
     }
 
+    [Theory]
+    [InlineData("all", "Rewarded Closed")]
+    [InlineData("none", "Closed")]
+    public void TheAdvertDialogReportsTheRewardOrExplainsThatThereIsNoAdvert(string adverts, string answers)
+    {
+        Play($"setting adverts {adverts}");
+        Spawn("{ from: Theme/Canvas, name: FWindow }");
+        Caller caller = Spawn("Caller: {}").Require<Caller>();
+        InfoWindowsCtrl.AddWatchADInfo(caller.Owner, "Refuel?", "200", "Bought", "Rewarded", "Closed");
+
+        Game.Run(5);
+        Play("click Watch");
+        Game.RunUntil(() => caller.Answers.Count > 0, 60);
+        Game.Step();
+        Assert.Equal(answers, string.Join(' ', caller.Answers));
+        Assert.Equal(adverts == "none" ? InfoWindowsCtrl.notAdCheckinternet : null, World.Find<InfoWindowsCtrl>()?.info.Text);
+    }
+
     [Fact]
     public void ASceneChangeDropsASecondRequestClearsTweensAndLeavesNoFadeBehind()
     {
@@ -75,5 +93,14 @@ public sealed class WindowTests : GameTest
         Game.Run(0.3f);
         Assert.Equal("100%", text.Text);
         Play("expect scene Help");
+    }
+
+    public sealed class Caller : Component
+    {
+        public List<string> Answers { get; } = [];
+
+        private void Rewarded() => Answers.Add(nameof(Rewarded));
+
+        private void Closed() => Answers.Add(nameof(Closed));
     }
 }

@@ -15,7 +15,8 @@ public sealed class ListTests : GameTest
         list.Init(DayOfWeek.Monday);
         list.Init(["Monday", "Friday", "Never"]);
         Play("click Choice\nwait 1");
-        Assert.Equal([-56, -104, -152], list.itemButtonRoot.Owner.Children.Skip(1).Select(entry => entry.Rect.AnchoredPosition.Y));
+        List<DropDownItemElement> entries = list.itemButtonRoot.Owner.GetAllInChildren<DropDownItemElement>();
+        Assert.Equal([-56, -104, -152], entries.Select(entry => entry.elementRect.AnchoredPosition.Y));
 
         Play("click Friday\nwait 1");
         Assert.Equal((DayOfWeek.Friday, list.Transform), (list.GetEnumValue<DayOfWeek>(), list.menuRoot.Parent));
@@ -38,7 +39,8 @@ public sealed class ListTests : GameTest
         int requests = 0;
         watch.requestMoreContensEvent.Add(() => requests++);
 
-        foreach ((float position, float seconds, int expected) in new[] { (610, 1, 0), (611, 0.4f, 0), (611, 2, 1), (600, 0.1f, 1), (700, 1, 2) })
+        (float, float, int)[] stays = [(610, 1, 0), (611, 0.4f, 0), (611, 2, 1), (600, 0.1f, 1), (700, 1, 2)];
+        foreach ((float position, float seconds, int expected) in stays)
         {
             watch.contentArea!.AnchoredPosition = new Vector2(0, position);
             Game.Run(seconds);

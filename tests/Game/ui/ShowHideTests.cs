@@ -13,9 +13,15 @@ public sealed class ShowHideTests : GameTest
             children:
               - rect: {}
                 UITween:
-                  { tweenName: A, showStartPosition: [-10, 0, 0], showTargetPosition: [10, 0, 0], showDelayTime: 1, useTweenOverCall: true, ShowOverNextIDToPlayer: B }
+                  tweenName: A
+                  showStartPosition: [-10, 0, 0]
+                  showTargetPosition: [10, 0, 0]
+                  showDelayTime: 1
+                  useTweenOverCall: true
+                  ShowOverNextIDToPlayer: B
               - { rect: {}, active: false, UITween: { tweenName: A, showTargetPosition: [10, 0, 0] } }
-              - { rect: {}, UITween: { tweenName: B, isRelated: true, showLoopTime: 2, showLoopType: Incremental, showTargetPosition: [3, 0, 0] } }
+              - rect: {}
+                UITween: { tweenName: B, isRelated: true, showLoopTime: 2, showLoopType: Incremental, showTargetPosition: [3, 0, 0] }
             """);
         TimeManager.scale = 0;
 
@@ -50,7 +56,8 @@ public sealed class ShowHideTests : GameTest
     [InlineData("uiColorGradient, showTargetColorGradient: 0.5, colorGradient: ['#000000', '#FF0000']")]
     public void EachKindOfPanelTweenDrivesItsOwnPropertyAndCapturesIt(string kind)
     {
-        PanelTween tween = Spawn($$"""{ rect: {}, UiImage: {}, FadeGroup: {}, Widget.UITween: { tweenType: {{kind}} } }""").Require<PanelTween>();
+        PanelTween tween = Spawn($$"""{ rect: {}, UiImage: {}, FadeGroup: {}, Widget.UITween: { tweenType: {{kind}} } }""")
+            .Require<PanelTween>();
         tween.SetHide();
         string hidden = State();
         tween.Show();
@@ -99,8 +106,9 @@ public sealed class ShowHideTests : GameTest
     [Fact]
     public void AFlipBookPlaysOnePassMoreThanItsLoopsEvenWhileFrozen()
     {
-        UiAnimation book = Spawn("{ rect: {}, UiImage: {}, UiAnimation: { loop: 1, aotoPlay: false, lSprites: [ui/icons/star, ui/icons/coin] } }")
-            .Require<UiAnimation>();
+        UiAnimation book = Spawn("""
+            { rect: {}, UiImage: {}, UiAnimation: { loop: 1, aotoPlay: false, lSprites: [ui/icons/star, ui/icons/coin] } }
+            """).Require<UiAnimation>();
         int passes = 0, finishes = 0;
         book.RegistMovieEvent(1, () => passes++);
         TimeManager.scale = 0;
@@ -115,7 +123,8 @@ public sealed class ShowHideTests : GameTest
     [InlineData("isSpeedIncrease: true, speed: 4")]
     public void ARollEndsOnItsLastTargetEvenIfThatIsTheNumberShown(string mode)
     {
-        TextChangeAnimation roll = Spawn($$"""{ rect: {}, UiText: { text: 200 }, TextChangeAnimation: { {{mode}} } }""").Require<TextChangeAnimation>();
+        TextChangeAnimation roll = Spawn($$"""{ rect: {}, UiText: { text: 200 }, TextChangeAnimation: { {{mode}} } }""")
+            .Require<TextChangeAnimation>();
         int ends = 0;
         roll.ChangeNum(200, () => ends += 100);
         roll.ChangeNum(100, () => ends++);
