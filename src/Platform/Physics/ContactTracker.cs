@@ -83,7 +83,7 @@ internal sealed class ContactTracker(Jitter2.World solver, ColliderIndex index, 
         {
             ulong face = (ulong)other.Presence!.Id << 32 | (uint)pressure.Face;
             solver.GetOrCreateArbiter(face, own.Presence!.Id, other.Body?.Solved ?? solver.NullBody, body.Solved!, out var arbiter);
-            arbiter.Handle.Data.Friction = (a.Friction + b.Friction) / 2;
+            arbiter.Handle.Data.Friction = MathF.Sqrt(a.Friction * b.Friction);
             arbiter.Handle.Data.Restitution = (a.Bounce + b.Bounce) / 2;
             solver.RegisterContact(arbiter, pressure.Theirs, pressure.Own, pressure.Normal);
         }

@@ -1,6 +1,6 @@
 namespace MorningRoute.Platform.Physics;
 
-/// <summary>How a collider's surface rubs and bounces. Two surfaces that meet use the mean of their values.</summary>
+/// <summary>How a collider's surface rubs and bounces. Friction meets friction by the geometric mean, so one slick side is enough.</summary>
 public sealed class PhysicsMaterial : IResource<PhysicsMaterial>
 {
     internal static readonly PhysicsMaterial Default = new();

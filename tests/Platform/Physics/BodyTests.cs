@@ -41,9 +41,9 @@ public sealed class BodyTests : GameTest
     }
 
     [Fact]
-    public void FrictionIsTheMeanOfBothSurfaces()
+    public void FrictionIsTheGeometricMeanOfBothSurfaces()
     {
-        Spawn("BoxCollider: { centre: [0, -0.5, 0], size: [40, 1, 40] }").Require<Collider>().Material = new() { Friction = 0.1f };
+        Spawn("BoxCollider: { centre: [0, -0.5, 0], size: [40, 1, 40] }").Require<Collider>().Material = new() { Friction = 0.18f };
         var box = Spawn("{ position: [0, 0.1, 0], PhysicsBody: {}, BoxCollider: { size: [1, 0.2, 1] } }");
         box.Require<PhysicsBody>().Velocity = new Vector3(6, 0, 0);
         Game.Run(3);
