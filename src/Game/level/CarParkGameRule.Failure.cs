@@ -1,0 +1,66 @@
+namespace MorningRoute.Game;
+
+public enum LevelOutcome { Open, Won, Lost }
+
+// The two ways to lose: the countdown runs out, or the vehicle ends up where it must not be.
+public sealed partial class CarParkGameRule
+{
+    private const float SlowMotion = 0.5f;
+
+    /// <summary>The first outcome stands.</summary>
+    public LevelOutcome Outcome { get; private set; }
+
+    public void CarDead()
+    {
+        if (Outcome == LevelOutcome.Won)
+            return;
+
+        Outcome = LevelOutcome.Lost;
+        CallAfter(nameof(DeadAndSetCameraFix), 1);
+    }
+
+    public void DeadAndSetCameraFix()
+    {
+        Transform scene = World.Create("Accident").Transform;
+        scene.SetPose(userCar.Transform);
+        followCamera.target = scene;
+        ChangeView(RearView);
+        followCamera.nowFollowData.useShake = false;
+        ShowOutSideOver();
+    }
+
+    public void ShowOutSideOver()
+    {
+        // Sinking out of a dead zone counts as a second accident, which must not set the clock going behind the fail panel.
+        if (uiCtrl.isShowFail)
+            return;
+
+        TimeManager.scale = SlowMotion;
+        AnnounceFailure("Accident!", 2);
+    }
+
+    public void ShowFail()
+    {
+        ShowAD();
+        TimeManager.scale = 0;
+        uiCtrl.OpenFail();
+        StorePosition();
+    }
+
+    private void TimeOut()
+    {
+        isFail = true;
+        if (Outcome == LevelOutcome.Won)
+            return;
+
+        Outcome = LevelOutcome.Lost;
+        AnnounceFailure("Time Out!", 1);
+    }
+
+    private void AnnounceFailure(string caption, float seconds)
+    {
+        uiCtrl.ShowInfo(caption);
+        this.TweenAfter(seconds, ShowFail);
+        AudioManager.Play("TimeOut");
+    }
+}

@@ -1,0 +1,74 @@
+namespace MorningRoute.Game;
+
+// Pausing, getting back on the road and the ways out of the level.
+public sealed partial class CarParkGameRule
+{
+    private bool isLeaving;
+
+    public void ShowPause()
+    {
+        if (!userCar.canControl || Outcome != LevelOutcome.Open)
+            return;
+
+        ShowAD();
+        TimeManager.scale = 0;
+        uiCtrl.OpenPause();
+    }
+
+    public void HidePause()
+    {
+        TimeManager.scale = 1;
+        uiCtrl.ClosePause();
+    }
+
+    public void OnMenu() => Leave(SceneNames.Cover);
+
+    public void OnLevelSelect() => Leave(SceneNames.Garage);
+
+    public void OnReset() => Leave(SceneLoader.Current);
+
+    public void OnNextLevel()
+    {
+        if (isLeaving)
+            return;
+
+        Main data = Main.Sington();
+        if (data.IsLastLevel())
+        {
+            Leave(SceneNames.Cover);
+        }
+        else if (data.GetNextLevelData().belongscene != User.nowScene)
+        {
+            Leave("SceneSelect");
+        }
+        else
+        {
+            User.nowlevel++;
+            Leave(SceneNames.Garage);
+        }
+    }
+
+    public void OnResetPosition()
+    {
+        PlaceCar(trafficSystem.oldCarPosition, trafficSystem.oldCarAngle);
+        userCar.speed = 0;
+        userCarBody.Velocity = default;
+    }
+
+    /// <summary>Drops the vehicle onto a place of the road.</summary>
+    public void PlaceCar(Vector3 position, Vector3 angles) =>
+        userCar.Transform.SetPose(position + Vectors.Up * DropHeight, Rotations.Euler(angles));
+
+    /// <summary>The next free ride starts where the vehicle last was on a road.</summary>
+    public void StorePosition() => ModeInfo.GetSington().StoreCarPosition(trafficSystem.oldCarPosition, trafficSystem.oldCarAngle);
+
+    public void ShowAD() => SDKManager.ShowInterstitialAdByCheckAllAdTypes(false, "", true);
+
+    private void Leave(string scene)
+    {
+        isLeaving = true;
+        StorePosition();
+        TimeManager.scale = 1;
+        Loading.LoadScene(scene, SceneNames.Loading);
+    }
+}

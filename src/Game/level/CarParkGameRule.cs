@@ -1,0 +1,146 @@
+namespace MorningRoute.Game;
+
+/// <summary>Runs one driving level: makes the vehicle and the course, keeps the countdown, and ends it in a win or a failure.</summary>
+[RunOrder(-10)]
+public sealed partial class CarParkGameRule : Component
+{
+    public const string HadFreeRideKey = "FristTimeFreeModeEnterGame";
+
+    /// <summary>A vehicle is put down from this height, so that it never starts inside the road.</summary>
+    public const float DropHeight = 3;
+
+    private const float FreeRideTime = 1000, OpeningFade = 3;
+
+    [Required] public TruckUi truckUI = null!;
+    [Required] public SmoothFollow followCamera = null!;
+    [Required] public InGameMission ingameMission = null!;
+    [Required] public MissionArrow arrow = null!;
+    [Required] public CarParkUICtrl uiCtrl = null!;
+    [Required] public EasyTrafficSystem trafficSystem = null!;
+    [Required] public SceneObject freeModeShow = null!, proModeShow = null!;
+    [Required] public UiImage blackPanel = null!;
+
+    public CarPhysicsController userCar = null!;
+
+    /// <summary>The countdown, in seconds.</summary>
+    public float time = 100;
+
+    public int level = 1;
+    public float s1Time, s2Time, s3Time;
+    public bool decreaseTime = true, isFail, isFreeMode, isPasue;
+    public bool forceToZeroSpeedWithEmptyOil = true;
+
+    /// <summary>The course is part of the scene, and the clock counts up so that its author can time it.</summary>
+    public bool EditorLevel;
+
+    private LevelData? _nowLevelData;
+
+    public static CarParkGameRule single { get; private set; } = null!;
+
+    public LevelData nowLevelData => _nowLevelData ??= Main.Sington().GetNowLevelData(User.nowlevel);
+
+    public PhysicsBody userCarBody => field ??= userCar.Require<PhysicsBody>();
+
+    private static UserData User => Main.Sington().GetUserData();
+
+    public void StopTime() => isPasue = true;
+
+    public void ResetTime() => isPasue = false;
+
+    /// <summary>Marks the end of a cutscene; it is <see cref="ResetTime"/> that lets the level go on.</summary>
+    public void StartTime() { }
+
+    public void ToggleUserCarEnable(bool flag, float delayTime)
+    {
+        if (delayTime > 0)
+            this.TweenAfter(delayTime, () => userCar.IsEnabled = flag);
+        else
+            userCar.IsEnabled = flag;
+    }
+
+    protected override void Wake()
+    {
+        (single, level) = (this, User.nowlevel);
+        ShowAD();
+        isFreeMode = ModeInfo.GetSington().IsInFreeMode();
+        freeModeShow.SetActive(isFreeMode);
+        proModeShow.SetActive(!isFreeMode);
+        decreaseTime = !isFreeMode;
+
+        blackPanel.Owner.SetActive(true);
+        Tween.Value(blackPanel, () => blackPanel.Colour, colour => blackPanel.Colour = colour, Colour.Clear, OpeningFade)
+            .Then(() => blackPanel.Owner.SetActive(false));
+    }
+
+    protected override void Start()
+    {
+        MessageHub.Listen(this, nameof(MissionComplete));
+        userCar = Resources.Load<Template>($"Bus/{User.nowcar}").Instantiate().Require<CarPhysicsController>();
+        if (isFreeMode)
+            StartFreeRide();
+        else
+            StartCourse();
+
+        StartCamera();
+        ChangeToLookMain();
+        CallAfter(nameof(PlayMusic), 0.1f);
+        StartRoutine(DetactTime());
+        CallEvery(nameof(FreashLookTarget), 0.1f, 1);
+    }
+
+    protected override void Update()
+    {
+        if (isPasue)
+            return;
+
+        if (decreaseTime && (EditorLevel || time > 0))
+            time += EditorLevel ? Clock.Delta : -Clock.Delta;
+        if (time <= 0 && !isFail)
+            TimeOut();
+        if (followCamera.nowFollowData.name == CabView)
+            ingameMission.firstCameraKeepTime += Clock.Delta;
+        if (Keyboard.WasPressed(Key.A))
+            PlayNextMuisc();
+        if (isFreeMode && forceToZeroSpeedWithEmptyOil && User.gameOil <= 0)
+            userCarBody.Velocity = default;
+    }
+
+    private void StartCourse()
+    {
+        ingameMission.InitData(nowLevelData);
+        time = EditorLevel ? 1 : nowLevelData.Time;
+        if (!EditorLevel)
+            Resources.Load<Template>($"Level/Level{User.nowlevel}").Instantiate();
+    }
+
+    private void StartFreeRide()
+    {
+        (decreaseTime, time) = (false, FreeRideTime);
+        ModeInfo mode = ModeInfo.GetSington();
+        if (Preferences.GetInt(HadFreeRideKey) != 0)
+        {
+            PlaceCar(mode.oldCarPosition(), mode.oldCarAngle());
+        }
+        else
+        {
+            ingameMission.InitData(Main.Sington().GetNowLevelData(1));
+            Resources.Load<Template>("Level/Level_FreeMode").Instantiate();
+            Preferences.SetInt(HadFreeRideKey, 1);
+            mode.StoreCarPosition(userCar.Transform.Position, userCar.Transform.Euler);
+        }
+        ToggleUserCarEnable(true, 0.5f);
+    }
+
+    /// <summary>Shows the time that keeps the next star, and takes each star away as the countdown passes it.</summary>
+    private IEnumerable<Wait> DetactTime()
+    {
+        (s1Time, s2Time, s3Time) = (nowLevelData.g1st, nowLevelData.g2st, nowLevelData.g3st);
+        foreach ((string star, float threshold) in new[] { ("BestStar3", s3Time), ("BestStar2", s2Time), ("BestStar1", s1Time) })
+        {
+            uiCtrl.bestTime.Text = uiCtrl.GetTimeString(threshold);
+            while (time > threshold)
+                yield return Wait.NextFrame;
+            UITween.HideTween(star);
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace MorningRoute.Game;
+
+/// <summary>Parking in front of a trailer, which the bay then couples.</summary>
+public sealed class GetBodyNode : BayNode
+{
+    [Required] public ParkArea parkAre = null!;
+
+    /// <summary>Couple it at once, wherever the vehicle is.</summary>
+    public bool autoConnect;
+
+    public override ParkArea Bay => parkAre;
+
+    public override void GetExData()
+    {
+        base.GetExData();
+        RegisterFields(nameof(autoConnect), nameof(isOther));
+    }
+
+    public override void MissionStart()
+    {
+        base.MissionStart();
+        if (!autoConnect)
+            return;
+
+        Marker.Send(Messages.ParkOK, Rule.userCar.Owner);
+        Parked();
+    }
+
+    public override void MissionComplete()
+    {
+        DropTarget();
+        AudioManager.Play("BodyConnect");
+        Rule.ChangeBackCameraFar();
+        base.MissionComplete();
+    }
+
+    protected override void Parked()
+    {
+        Marker.SetActive(false);
+        MissionComplete();
+    }
+}

@@ -1,0 +1,65 @@
+namespace MorningRoute.Game;
+
+/// <summary>A bay. It is won by standing in its centre, clear of its four edges, for long enough.</summary>
+public sealed class ParkArea : Component
+{
+    private const float WidestAngle = 45, StandingSpeed = 1;
+
+    public ParkTriger[] Sides = [];
+    [Required] public ParkTriger center = null!;
+    [Required] public Template parkinfo = null!;
+    public string ParkCompleteSendMessge = Messages.ParkComplete;
+    public float completeTime = 2;
+
+    /// <summary>The vehicle must point the bay's way.</summary>
+    public bool needDir;
+
+    public float angle, targetSpeed, time, progress;
+    public bool succeed;
+    public ParkInfo? bar;
+
+    public void SendParkOK() => Owner.Send(Messages.ParkOK, center.target?.Owner);
+
+    protected override void Update()
+    {
+        if (succeed)
+            return;
+
+        if (center.hitCount < 1 || !center.target.Exists())
+        {
+            DropBar();
+            return;
+        }
+
+        targetSpeed = center.target.Owner.Parent!.Require<PhysicsBody>().Velocity.Flat().Length();
+        if (Array.Exists(Sides, static side => side.hitCount != 0))
+            time = progress = 0;
+        else if (!needDir || (angle = Vectors.Angle(Transform.Forward, center.target.Forward)) <= WidestAngle)
+            Hold();
+    }
+
+    // The bar is not below the bay, and would stay on the screen without it.
+    protected override void Disabled() => DropBar();
+
+    private void Hold()
+    {
+        bar ??= parkinfo.Instantiate().Require<ParkInfo>();
+        time = MathF.Min(time + Clock.Delta, targetSpeed > StandingSpeed ? completeTime / 2 : completeTime);
+        progress = completeTime > 0 ? time / completeTime : 1;
+        bar.SetBar(progress);
+        if (time < completeTime)
+            return;
+
+        succeed = true;
+        DropBar();
+        AudioManager.Play("Parked");
+        SendParkOK();
+        MessageHub.Post(this, ParkCompleteSendMessge);
+    }
+
+    private void DropBar()
+    {
+        bar.OrNull()?.Owner.Destroy();
+        bar = null;
+    }
+}

@@ -1,0 +1,28 @@
+namespace MorningRoute.Game;
+
+/// <summary>The places of a stop at which passengers wait or end up. Each is used once.</summary>
+public sealed class PeoplePositions : Component
+{
+    public List<Transform> emptyGetInPosition = [], usedGetInPositionList = [];
+    public List<Transform> emptyGetOffPosition = [], usedGetOffPositionList = [];
+
+    public Transform? RandomGetInPosition() => Take(emptyGetInPosition, usedGetInPositionList);
+
+    public Transform? RandomGetOffPosition() => Take(emptyGetOffPosition, usedGetOffPositionList);
+
+    protected override void Start()
+    {
+        foreach (Transform place in emptyGetInPosition.Concat(emptyGetOffPosition))
+            place.Owner.SetActive(false);
+    }
+
+    private static Transform? Take(List<Transform> free, List<Transform> used) => free.Count == 0 ? null : Dealer.Deal(free, used);
+}
+
+/// <summary>A list of places to stand, gathered from the objects below it.</summary>
+public sealed class StudentsStanPoint : Component
+{
+    public List<Vector3> StandPoints = [];
+
+    public void GetPoints() => StandPoints.AddRange(Owner.Subtree().Skip(1).Select(place => place.Transform.Position));
+}

@@ -1,0 +1,23 @@
+namespace MorningRoute.Game;
+
+/// <summary>A cargo hold: it counts the loose pieces inside.</summary>
+public sealed class GoodTriger : Component
+{
+    public int totleGoods;
+    public Transform[] goods = [];
+
+    protected override void Start() => Array.ForEach(goods, piece => piece.Owner.SetParent(null));
+
+    protected override void ZoneEntered(Collider other) => Count(other, 1);
+
+    protected override void ZoneLeft(Collider other) => Count(other, -1);
+
+    private void Count(Collider other, int change)
+    {
+        if (other.Owner.Name != "good")
+            return;
+
+        totleGoods += change;
+        MessageHub.Post(this, Messages.GoodChange);
+    }
+}
