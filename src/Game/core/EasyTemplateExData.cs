@@ -19,9 +19,15 @@ public class EasyTemplateExData : Component
     public void RegisterValue<T>(T addValue, string variable) => dataList.Add(new EasyTemplatesStringData
     {
         Name = variable,
-        type = typeof(T).FullName!,
+        type = (addValue?.GetType() ?? typeof(T)).FullName!,
         value = Convert.ToString(addValue, CultureInfo.InvariantCulture) ?? "",
     });
+
+    public void RegisterFields(params ReadOnlySpan<string> names)
+    {
+        foreach (string name in names)
+            RegisterValue(GetType().GetField(name)!.GetValue(this), name);
+    }
 
     /// <summary>Sets the public fields that the records name. Records of other than the four plain types are left to overrides.</summary>
     public virtual void SetExData(List<EasyTemplatesStringData> list)

@@ -100,7 +100,7 @@ public sealed partial class CarParkGameRule : Component
         if (followCamera.nowFollowData.name == CabView)
             ingameMission.firstCameraKeepTime += Clock.Delta;
         if (Keyboard.WasPressed(Key.A))
-            PlayNextMuisc();
+            userCar.Require<CarMachineCtrl>().OnNextAudio();
         if (isFreeMode && forceToZeroSpeedWithEmptyOil && User.gameOil <= 0)
             userCarBody.Velocity = default;
     }

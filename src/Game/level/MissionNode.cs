@@ -25,8 +25,8 @@ public class MissionNode : EasyTemplateExData
     {
         base.GetExData();
         nodeName = Owner.Name;
-        RegisterValue(jumpType, nameof(jumpType));
-        RegisterFields(nameof(JumpTo), nameof(isParent), nameof(isParallel), nameof(isAutoComplete), nameof(isCompleteParent), nameof(nodeName));
+        RegisterFields(nameof(jumpType), nameof(JumpTo), nameof(isParent), nameof(isParallel));
+        RegisterFields(nameof(isAutoComplete), nameof(isCompleteParent), nameof(nodeName));
     }
 
     public override void SetExData(List<EasyTemplatesStringData> list)

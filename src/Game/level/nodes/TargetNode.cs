@@ -27,7 +27,7 @@ public abstract class TargetNode : MissionNode
     {
         base.Wake();
         if (isOther)
-            Marker.Require<MiniMapPoint>().color = CarParkGameRule.OptionalColour;
+            Marker.Require<MiniMapPoint>().uiColor = CarParkGameRule.OptionalColour;
     }
 }
 
