@@ -32,12 +32,7 @@ public sealed partial class CarParkGameRule
 
     public void ChangeCameraByName(SceneObject buttontarget)
     {
-        foreach (TwoStateButton other in uiCtrl.cameraButtons)
-            other.ChangeToNormal();
-
-        TwoStateButton button = buttontarget.Require<TwoStateButton>();
-        nowCameraName = button.buttonName;
-        button.ChangeToSelect();
+        nowCameraName = buttontarget.Require<TwoStateButton>().buttonName;
         ChangeView(nowCameraName);
     }
 
@@ -67,6 +62,9 @@ public sealed partial class CarParkGameRule
     /// <summary>Gliding out of the cab would pass through its walls, so that happens behind a fade.</summary>
     private void ChangeView(string view, bool leavesCab = false)
     {
+        foreach (TwoStateButton button in uiCtrl.cameraButtons)
+            button.ShowSelected(button.buttonName == view);
+
         if (leavesCab)
             followCamera.ChangeCameraByNameWithFade(view, ViewFade, 0);
         else

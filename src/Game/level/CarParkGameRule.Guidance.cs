@@ -9,7 +9,7 @@ public sealed partial class CarParkGameRule
     public bool arrowLookOther;
 
     /// <summary>The songs of the playlist, in playing order.</summary>
-    public string[] MusicList = [];
+    [SongName] public string[] MusicList = [];
 
     /// <summary>-1 while the radio is off.</summary>
     public int nowMuiscIndex;

@@ -23,7 +23,7 @@ public sealed class CourseRule : IContentRule
     /// <param name="number">Null for free ride.</param>
     public static IEnumerable<string> Problems(SceneObject level, int? number)
     {
-        List<MissionNode> chain = [.. level.Children.Select(child => child.Get<MissionNode>()).TakeWhile(step => step is not null)!];
+        List<MissionNode> chain = [.. level.Children.Select(child => child.Get<MissionNode>()).TakeWhile(step => step is not null).OfType<MissionNode>()];
         List<MissionNode> steps = level.GetAllInChildren<MissionNode>(includeInactive: true);
         if (chain.FirstOrDefault() is not SetCarPositionNode)
             yield return $"{level.Source}: a course starts with a {nameof(SetCarPositionNode)}";
