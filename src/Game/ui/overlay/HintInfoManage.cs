@@ -84,7 +84,7 @@ public sealed partial class HintInfoManage : Component
         (text.Size, text.Align, text.TakesPointer) = (13, align, false);
 
         // Toasts lie over any scene, light or dark.
-        text.Outline = 0.1f;
+        text.Outline = 0.06f;
         return text;
     }
 

@@ -1,3 +1,5 @@
+using MorningRoute.Game;
+
 namespace QzHintInfo;
 
 /// <summary>Shows a few toasts in the test scene.</summary>
@@ -25,5 +27,6 @@ public sealed class hintTest : Component
         CallAfter(nameof(ShowHint2), 3);
         CallAfter(nameof(ShowHint3), 5);
         CallAfter(nameof(ShowHint4), 8);
+        QzCameraTween.PlayTween("test");
     }
 }
