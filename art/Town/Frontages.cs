@@ -8,7 +8,8 @@ public static class Frontages
 {
     public static void Dress(Layout town)
     {
-        foreach (var area in town.Streets.CrossingPaths.Concat(town.Plots.Select(plot => plot.Asphalt.Grown(0.6f))))
+        // The margin is for the nose of a long vehicle, which swings over the kerb.
+        foreach (var area in town.Streets.CrossingPaths.Concat(town.Plots.Select(plot => plot.Asphalt.Grown(1.8f))))
             town.Claim(area);
         foreach (var plot in town.Plots)
         {
@@ -22,7 +23,7 @@ public static class Frontages
     private static void LayBy(Layout town, Plot plot)
     {
         town.Claim(plot.Gate.Box(-16, -4, 16, -0.3f));
-        town.Put(plot.District is Centre ? Furniture.Lantern : Furniture.Lamp, plot.Bay.At(3.6f, -15, -90));
+        town.Put(plot.District is Centre ? Furniture.Lantern : Furniture.Lamp, plot.Bay.At(5.2f, -15, -90));
         if (plot.Use == Use.Stop)
         {
             town.Put(Furniture.Shelter, plot.Bay.At(4.9f, -9, -90));
@@ -30,7 +31,8 @@ public static class Frontages
             return;
         }
         var (building, front) = (Building(plot), plot.Gate.At(0, plot.Use is Use.School or Use.Fuel ? 0.1f : 2.5f, 180));
-        var forecourt = plot.Gate.Box(-building.Width / 2 - 1.5f, -0.5f, building.Width / 2 + 1.5f, plot.Use == Use.Rest ? 4 : building.Depth);
+        var forecourt = plot.Gate.Box(-building.Width / 2 - 1.5f, -0.5f, building.Width / 2 + 1.5f,
+            plot.Use == Use.Rest ? 4 : building.Depth);
         town.Put(building, front);
         town.Cover(forecourt, plot.Use == Use.School ? Sand.Mix(Peach, 0.5f) : Pavement.Darker(0.06f));
         town.Claim(forecourt.Minus(town.Streets.Corridor));
@@ -60,7 +62,7 @@ public static class Frontages
             town.Cover(front.At(-9 - i * 1.25f, -4 + i % 2 * 0.5f).Box(-0.55f, -0.55f, 0.55f, 0.55f), chalk[i].Lighter(0.2f), 0);
         town.Cover(front.Box(-2.5f, -Schools.YardDepth, 2.5f, 0), Pavement.Lighter(0.15f));
         town.Put(Furniture.Bench, front.At(13, -9));
-        town.TryPut(Furniture.SchoolSign, plot.Bay.At(0.5f, -29, 180));
+        town.TryPut(Furniture.SchoolSign, plot.Bay.At(1.5f, -31, 180));
         town.Landmarks.Add(($"{plot.Name}Door", front.At(0, 1.5f - Schools.YardDepth)));
     }
 

@@ -7,10 +7,12 @@ namespace MorningRoute.Art.Town;
 public static class Streetscape
 {
     /// <summary>Lines that run so far from the middle of the district's streets, on both sides, each with its road on the left.</summary>
-    public static IEnumerable<Course> Beside(this Layout town, Geometry area, float distance, bool toCorners = false) => town.Network.Stretches
-        .Select(stretch => toCorners ? stretch.Middle : stretch.Open)
-        .SelectMany(course => new[] { course, course.Reversed() })
-        .SelectMany(course => course.Shifted(distance).Within(area));
+    public static IEnumerable<Course> Beside(this Layout town, Geometry area, float distance, bool toCorners = false) =>
+        from stretch in town.Network.Stretches
+        let middle = toCorners ? stretch.Middle : stretch.Open
+        from course in new[] { middle, middle.Reversed() }
+        from line in course.Shifted(distance + stretch.Road.HalfWidth - Road.LaneWidth).Within(area)
+        select line;
 
     /// <summary>Fills the street fronts with buildings, each as close after the last as it fits.</summary>
     public static List<Placement> LineWith(this Layout town, Geometry area, IReadOnlyList<Prop> buildings, float gap)
@@ -55,19 +57,40 @@ public static class Streetscape
     /// <summary>Cuts bays into the verges and parks cars in them, clear of the lanes.</summary>
     public static void ParkCars(this Layout town, Geometry area, float share)
     {
+        var next = town.Deck(ParkedCars.All);
         foreach (var kerb in town.Beside(area, Road.LaneWidth).SelectMany(side => side.Every(70)).Where(_ => town.Chance(share)))
         {
             var room = kerb.Box(0.6f, -13, 3.6f, 13);
-            if (!town.IsFree(room) || town.Streets.Carriageway.DistanceTo(kerb[0, 12]) + town.Streets.Carriageway.DistanceTo(kerb[0, -12]) > 0.2f)
+            if (!town.IsFree(room) || town.FromKerb(kerb, 12) > 0.1f)
                 continue;
             town.Streets.AddAsphalt(Areas.Through(kerb[-0.5f, -12.5f], kerb[3, -9.5f], kerb[3, 9.5f], kerb[-0.5f, 12.5f]));
             town.Claim(room);
             foreach (var slot in Enumerable.Range(-1, 3).Where(_ => town.Chance(0.8f)))
-                town.Put(town.AnyOf(ParkedCars.All), kerb.At(1.8f, slot * 6), height: town.Relief.At(kerb.Point));
+                town.Put(next(), kerb.At(1.8f, slot * 6), height: town.Relief.At(kerb.Point));
         }
     }
 
-    /// <summary>Signs at the junctions and covers in the lanes.</summary>
+    /// <summary>
+    /// Gives level streets their grain: slabs in the footpaths, drains, covers and patches in the lanes, and something in the verges.
+    /// </summary>
+    public static void AddGrain(this Layout town, Geometry area, Prop inVerges)
+    {
+        var yards = Areas.Sum(town.Plots.Where(plot => plot.Use == Use.Yard).Select(plot => plot.Asphalt));
+        IEnumerable<Site> Spots(float distance, float gap) => town.Beside(area, distance).SelectMany(line => line.Every(gap))
+            .Where(site => town.Relief.At(site.Point) == 0 && town.Plan.Water.DistanceTo(site.Point) > 4)
+            .Where(site => yards.DistanceTo(site.Point) > 4 && town.FromKerb(site, 3) > distance - Road.LaneWidth - 0.2f);
+        foreach (var site in Spots(Road.Boundary - Road.FootpathWidth / 2, Grain.PavingLength + 0.5f))
+            town.Put(Grain.Paving, site.Turned(town.AnyOf(0, 180)));
+        foreach (var site in Spots(Road.LaneWidth + 2.7f, 9))
+            town.TryPut(inVerges, site.Turned(town.AnyOf(0, 180)));
+        foreach (var site in Spots(Road.LaneWidth - 0.4f, 45).Where(site => town.IsFree(site.Box(1, -1, 2, 1))))
+            town.Put(Grain.Drain, site, height: 0);
+        foreach (var site in Spots(Road.LaneWidth / 2, 33).Where(_ => town.Chance(0.6f)))
+            town.Put(town.AnyOf(Grain.Manhole, Grain.Patch, Grain.Patch), site.At(town.Between(-0.8f, 0.6f), town.Between(-3, 3)),
+                height: 0);
+    }
+
+    /// <summary>Puts up the signs at the junctions.</summary>
     public static void Signpost(this Layout town)
     {
         foreach (var mouth in Markings.Mouths(town))
@@ -77,7 +100,9 @@ public static class Streetscape
             if (town.Chance(0.25f))
                 town.TryPut(Furniture.SpeedSign, mouth.At(Road.LaneWidth + 2, 16, 180));
         }
-        foreach (var site in town.Lanes.Streets.SelectMany(lane => lane.Course.Every(110)).Where(site => town.Relief.At(site.Point) == 0))
-            town.Put(Furniture.Manhole, site.At(town.Between(-1, 1), town.Between(-9, 9)), height: 0);
     }
+
+    // How far, on average, the points so far ahead of a site and behind it lie from the carriageway.
+    private static float FromKerb(this Layout town, Site site, float reach) =>
+        (town.Streets.Carriageway.DistanceTo(site[0, reach]) + town.Streets.Carriageway.DistanceTo(site[0, -reach])) / 2;
 }

@@ -31,7 +31,8 @@ public static class Gardens
     /// <summary>A strip of greenery with blooms in it.</summary>
     public static Shape Bed(float width, Paint blooms) => Slab(width, 0.4f, 0.8f, Leaf).Tapered(0.94f, 0.6f).Painted(Pine, Leaf)
         + Spread((int)(width * 1.7f), width - 0.3f, i =>
-            Lathe(4, (0, -0.14f), (0.21f, 0), (0, 0.14f)).Yaw(i * 37).At(0, 0.46f + i % 3 * 0.04f, i % 2 * 0.3f - 0.12f).Painted(blooms.Lighter(i % 3 * 0.15f)));
+            Lathe(4, (0, -0.14f), (0.21f, 0), (0, 0.14f)).Yaw(i * 37).At(0, 0.46f + i % 3 * 0.04f, i % 2 * 0.3f - 0.12f)
+                .Painted(blooms.Lighter(i % 3 * 0.15f)));
 
     public static Shape Hedge(Mason mason, float width) =>
         Slab(width, 1.35f, 0.95f, Leaf, mason.IsNear ? 0.22f : 0).At(0, -0.25f, 0).Painted(Pine.Darker(0.1f), Leaf.Mix(Lime, 0.2f));
@@ -40,7 +41,8 @@ public static class Gardens
     {
         var picket = Fill(new Outline((-0.1f, 0), (0.1f, 0), (0.1f, 0.9f), (0, 1.05f), (-0.1f, 0.9f)));
         var face = mason.IsNear
-            ? Spread((int)(width / 0.42f), width, _ => picket.At(0, 0, 0.03f)) + Sheet(width, 0.1f, White).At(0, 0.3f, 0).Row(2, 0, 0.42f, 0)
+            ? Spread((int)(width / 0.42f), width, _ => picket.At(0, 0, 0.03f))
+                + Sheet(width, 0.1f, White).At(0, 0.3f, 0).Row(2, 0, 0.42f, 0)
             : Sheet(width, 0.5f, White).At(0, 0.5f, 0);
         return (face + Sheet(width, 0.1f, White).Yaw(180).At(0, 0.3f, 0).Row(2, 0, 0.42f, 0)).Painted(White)
             + mason.Fine(Slab(0.2f, 1.2f, 0.2f, White).At(width / 2 - 0.1f, 0, 0).Mirrored());

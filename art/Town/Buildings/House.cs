@@ -56,9 +56,12 @@ public sealed record House(string Name, Paint Wall, Paint Roof, Paint Accent, in
         return Group(
             mason.Door(Accent), Column(0).At(3.4f, 0, 0), Column(1), (HasWing ? wing : Column(0)).At(-3.4f, 0, 0),
             HasPorch ? porch : mason.Fine(Plate(2, 0.14f, 0.8f, Roof).At(0, 2.8f, 0)),
-            Storeys == 1 && !IsHipped ? Spread(HasWing ? 1 : 2, 9, _ => mason.Dormer(Wall, Roof)).At(HasWing ? 2 : 0, Height + 0.6f, -0.7f) : Shape.Empty);
+            Storeys == 1 && !IsHipped
+                ? Spread(HasWing ? 1 : 2, 9, _ => mason.Dormer(Wall, Roof)).At(HasWing ? 2 : 0, Height + 0.6f, -0.7f)
+                : Shape.Empty);
     }
 
     private Shape Garage(Mason mason) => Walls(4.6f, 2.9f, 7, Wall) + mason.Hip(4.6f, 7, 1.3f, Roof).At(0, 2.9f, 0)
-        + Sheet(3.4f, 2.3f, White).At(0, 1.15f, 3.62f) + mason.Fine(Sheet(3.1f, 0.42f, Accent.Lighter(0.2f)).At(0, 0.35f, 3.65f).Row(4, 0, 0.52f, 0));
+        + Sheet(3.4f, 2.3f, White).At(0, 1.15f, 3.62f)
+        + mason.Fine(Sheet(3.1f, 0.42f, Accent.Lighter(0.2f)).At(0, 0.35f, 3.65f).Row(4, 0, 0.52f, 0));
 }

@@ -15,9 +15,12 @@ public sealed partial class Mason
     {
         var (half, run) = (width / 2 + Eaves, depth / 2 + Eaves);
         var (foot, top) = (0.2f - rise * Eaves / (depth / 2), rise + 0.2f);
-        var slope = Courses(tiles, share => [V(-half, float.Lerp(foot, top, share), run * (1 - share)), V(half, float.Lerp(foot, top, share), run * (1 - share))], false);
-        var gable = Polygon(V(width / 2, 0, -depth / 2), V(width / 2, rise + 0.1f, 0), V(width / 2, 0, depth / 2)).Painted(wall.Lighter(0.04f));
-        var board = Polygon(V(half, foot - 0.26f, run), V(half, top - 0.26f, 0), V(half, top + 0.1f, 0), V(half, foot + 0.1f, run)).Painted(White);
+        var slope = Courses(tiles, share =>
+            [V(-half, float.Lerp(foot, top, share), run * (1 - share)), V(half, float.Lerp(foot, top, share), run * (1 - share))], false);
+        var gable = Polygon(V(width / 2, 0, -depth / 2), V(width / 2, rise + 0.1f, 0), V(width / 2, 0, depth / 2))
+            .Painted(wall.Lighter(0.04f));
+        var board = Polygon(V(half, foot - 0.26f, run), V(half, top - 0.26f, 0), V(half, top + 0.1f, 0), V(half, foot + 0.1f, run))
+            .Painted(White);
         var underside = Polygon(V(-half, foot - 0.1f, run), V(-half, top - 0.1f, 0), V(half, top - 0.1f, 0), V(half, foot - 0.1f, run));
         return gable.Mirrored() + (slope + Fine(
             board.Mirrored(), underside.Painted(wall.Darker(0.3f)), Sheet(2 * half, 0.36f, White).At(0, foot - 0.08f, run))).MirroredZ()
@@ -46,7 +49,8 @@ public sealed partial class Mason
         Block(1.15f, 0.2f, 1.15f).At(0, height, 0).Painted(Cream), Slab(0.4f, 0.45f, 0.4f, Terracotta).At(0, height + 0.2f, 0));
 
     /// <summary>A window under its own little roof, which faces +z from the origin.</summary>
-    public Shape Dormer(Paint wall, Paint tiles) => Slab(1.9f, 1.6f, 2.6f, wall).At(0, 0, -1.3f) + PlainWindow(1.1f, 1, White).At(0, 0.85f, 0)
+    public Shape Dormer(Paint wall, Paint tiles) =>
+        Slab(1.9f, 1.6f, 2.6f, wall).At(0, 0, -1.3f) + PlainWindow(1.1f, 1, White).At(0, 0.85f, 0)
         + Extrude(new Outline((-1.25f, 1.55f), (1.25f, 1.55f), (0, 2.4f)), 3).At(0, 0, -1.25f).Painted(tiles.Darker(0.08f));
 
     // Each course starts a little above the one below and darkens towards the next, which reads as tiles.

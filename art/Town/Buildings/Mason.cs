@@ -5,7 +5,9 @@ using static MorningRoute.Workshop.Bake.Models.Shapes;
 
 namespace MorningRoute.Art.Town;
 
-/// <summary>Makes the parts of buildings at one of two levels of detail, so that a single recipe gives the near and the far model.</summary>
+/// <summary>
+/// Makes the parts of buildings at one of two levels of detail, so that a single recipe gives the near and the far model.
+/// </summary>
 public sealed partial class Mason(bool isNear)
 {
     private static readonly Paint PaneFoot = 0x35577F, PaneTop = 0x8CC6E8;
@@ -22,6 +24,7 @@ public sealed partial class Mason(bool isNear)
         return new Prop(name, shape)
         {
             Far = recipe(new Mason(false)),
+            SwitchAt = hideAt > 600 ? 170 : 100,
             HideAt = hideAt,
             Solidity = Solidity.Building,
             Footprint = (new(-width / 2, -depth), new(width / 2, 0)),
@@ -56,7 +59,8 @@ public sealed partial class Mason(bool isNear)
         return Row(depth, width, 90) + Row(depth, width, -90) + Row(width, depth, 180);
     }
 
-    public Shape Door(Paint paint, float width = 1.2f, float height = 2.3f) => Sheet(width, height, paint).At(0, height / 2 + 0.1f, 0.17f) + Fine(
+    public Shape Door(Paint paint, float width = 1.2f, float height = 2.3f) =>
+        Sheet(width, height, paint).At(0, height / 2 + 0.1f, 0.17f) + Fine(
         Plate(width + 0.4f, height + 0.3f, 0.14f, White).At(0, height / 2 + 0.15f, 0),
         Pane(width * 0.6f, height * 0.28f, alwaysLit: true).At(0, height * 0.76f, 0.19f),
         Sheet(0.1f, 0.1f, BusYellow).At(width * 0.36f, 1.1f, 0.19f),

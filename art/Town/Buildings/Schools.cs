@@ -37,7 +37,8 @@ public static class Schools
         height > 8 ? Spread(3, 12, _ => mason.Window(1.9f, 2.1f, White)).At(0, 7.2f, 0) : Shape.Empty,
         Group(
             Slab(2.8f, 1.6f, 2.8f, White), Slab(0.3f, 2, 0.3f, White).At(1.1f, 1.6f, 1.1f).Around(4),
-            Cone(0.65f, 1, 8, 0.25f).At(0, 2.2f, 0).Painted(BusYellow), mason.Hip(2.4f, 2.4f, 2.2f, tiles).At(0, 3.6f, 0)).At(0, height + 3.6f, -4));
+            Cone(0.65f, 1, 8, 0.25f).At(0, 2.2f, 0).Painted(BusYellow), mason.Hip(2.4f, 2.4f, 2.2f, tiles).At(0, 3.6f, 0))
+                .At(0, height + 3.6f, -4));
 
     private static Shape Wing(Mason mason, float width, int storeys, float height, Paint wall, Paint tiles) => Group(
         Walls(width, height, 10, wall), mason.Hip(width, 10, 3, tiles).At(0, height, 0),
@@ -49,9 +50,12 @@ public static class Schools
     {
         Paint[] crayons = [StopRed, Orange, BusYellow, GoGreen, Sky, Purple];
         var pencil = Pole(0.16f, 1.3f, White, 4).At(0, -0.4f, 0) + Lathe(4, (0.16f, 0.9f), (0, 1.25f));
-        var fence = Spread((int)(width - 10), width / 2 - 5, i => pencil.Painted(crayons[i % 6])) + Box(width / 2 - 5, 0.1f, 0.1f).At(0, 0.6f, 0);
-        var flag = Skin(Enumerable.Range(0, 5).Select(i => new[] { V(i * 0.7f, 0, i % 2 * 0.3f), V(i * 0.7f, 1.7f, i % 2 * 0.3f) }), closed: false);
-        return Pole(0.1f, 11, White).At(9, -0.5f, -5) + (flag + flag.InsideOut()).PaintedFaces(face => face.Centre.X < 0.7f ? Navy : BusYellow).At(9.1f, 8.6f, -5)
+        var fence = Spread((int)(width - 10), width / 2 - 5, i => pencil.Painted(crayons[i % 6]))
+            + Box(width / 2 - 5, 0.1f, 0.1f).At(0, 0.6f, 0);
+        var flag = Skin(Enumerable.Range(0, 5).Select(i => new[] { V(i * 0.7f, 0, i % 2 * 0.3f), V(i * 0.7f, 1.7f, i % 2 * 0.3f) }),
+            closed: false);
+        return Pole(0.1f, 11, White).At(9, -0.5f, -5)
+            + (flag + flag.InsideOut()).PaintedFaces(face => face.Centre.X < 0.7f ? Navy : BusYellow).At(9.1f, 8.6f, -5)
             + mason.Fine(
                 fence.At(width / 4 + 4.5f, 0, -0.4f).Mirrored(), Slab(0.8f, 2.2f, 0.8f, Brick).At(6.6f, -0.4f, -0.4f).Mirrored(),
                 Ball(0.42f, 8).At(6.6f, 2.15f, -0.4f).Painted(Cream.With(Finish.StreetLamp)).Mirrored());

@@ -5,7 +5,9 @@ using static MorningRoute.Workshop.Bake.Models.Shapes;
 
 namespace MorningRoute.Art.Town;
 
-/// <summary>The six kinds of place that a bus runs errands to. Each can be told from far off by its colour and the emblem on its roof.</summary>
+/// <summary>
+/// The six kinds of place that a bus runs errands to. Each can be told from far off by its colour and the emblem on its roof.
+/// </summary>
 public static class Services
 {
     public static Prop Diner { get; } = Mason.Build("diner", 20, 12, mason => Pavilion(mason, "DINER", Cream, StopRed, Burger(mason))
@@ -15,9 +17,11 @@ public static class Services
         + mason.Fine(Cylinder(0.4f, 1.5f, 8, 0.15f).At(2.4f, 0, 0.5f).Painted(StopRed)));
 
     public static Prop Police { get; } = Mason.Build("police", 20, 12, mason => Pavilion(mason, "POLICE", White, Navy, Badge())
-        + Spread(24, 20, i => Sheet(20f / 24, 0.4f, i % 2 == 0 ? Blue : White)).At(0, 0.75f, 0.11f).Where(face => MathF.Abs(face.Centre.X) > 1.6f));
+        + Spread(24, 20, i => Sheet(20f / 24, 0.4f, i % 2 == 0 ? Blue : White)).At(0, 0.75f, 0.11f)
+            .Where(face => MathF.Abs(face.Centre.X) > 1.6f));
 
-    public static Prop Clinic { get; } = Mason.Build("clinic", 20, 12, mason => Pavilion(mason, "HOSPITAL", White, Teal, Cross(2.1f).At(0, 2.2f, 0)));
+    public static Prop Clinic { get; } =
+        Mason.Build("clinic", 20, 12, mason => Pavilion(mason, "HOSPITAL", White, Teal, Cross(2.1f).At(0, 2.2f, 0)));
 
     public static Prop Rest { get; } = Mason.Build("rest-area", 22, 14, mason => Group(
         Walls(8, 3.4f, 7, Wood).At(6, 0, -8), mason.Gable(8, 7, 2.4f, Pine, Wood).At(6, 3.4f, -8),
@@ -35,9 +39,11 @@ public static class Services
             + Pump(mason).At(1.2f, 0.2f, 0).Mirrored()).At(0, 0, -2.5f)),
         [new(14, 5, 7, Z: -16.5f), new(18, 2, 1.2f, Z: -2.5f)]);
 
-    public static Shape Cross(float size) => (Box(2 * size, size * 0.7f, 0.5f) + Box(size * 0.7f, 2 * size, 0.52f)).Painted(GoGreen.Glowing);
+    public static Shape Cross(float size) =>
+        (Box(2 * size, size * 0.7f, 0.5f) + Box(size * 0.7f, 2 * size, 0.52f)).Painted(GoGreen.Glowing);
 
-    private static Shape Pavilion(Mason mason, string title, Paint wall, Paint accent, Shape emblem, float width = 20, float depth = 12) => Group(
+    private static Shape Pavilion(Mason mason, string title, Paint wall, Paint accent, Shape emblem, float width = 20, float depth = 12) =>
+        Group(
         Walls(width, 5, depth, wall), mason.Flat(width, depth, accent).At(0, 5, 0), mason.SidesAndBack(width, depth, 2.2f, accent),
         emblem.At(0, 5.6f, depth / 2 - 3.5f)).At(0, 0, -depth / 2)
         + Spread(2, width / 2 - 3, _ => mason.Window(width / 4 - 2.2f, 1.9f, accent)).At(width / 4 + 1, 2.2f, 0).Mirrored()

@@ -15,7 +15,8 @@ public static class Sheds
         var width = bays * Bay;
         return Mason.Build(name, width + 3, Depth + 3, mason => Group(
             Walls(width, Height, Depth, wall),
-            Spread(bays, width, _ => mason.Gable(Depth, Bay - (bays > 1 ? 0.6f : 0), 3, Silver.Mix(accent, 0.25f), wall).Yaw(90).At(0, Height, 0)
+            Spread(bays, width, _ => mason.Gable(Depth, Bay - (bays > 1 ? 0.6f : 0), 3, Silver.Mix(accent, 0.25f), wall).Yaw(90)
+                .At(0, Height, 0)
                 + Shutter(mason, accent).At(0, 0, Depth / 2) + mason.PlainWindow(2.4f, 0.9f, White).At(0, Height + 0.9f, Depth / 2)),
             mason.Sign(title, MathF.Min(width - 3, 16), 1.6f, accent, White).At(0, 6.3f, Depth / 2 + 0.1f),
             mason.SidesAndBack(width, Depth, 5.4f, White, 5),
@@ -37,8 +38,10 @@ public static class Sheds
 
     public static Prop Barn(string name, Paint wall, Paint roof) => Mason.Build(name, 14, 20, mason =>
     {
-        var gambrel = new Outline((-6.9f, 5), (-4.4f, 9), (0, 10.8f), (4.4f, 9), (6.9f, 5), (6.4f, 5), (4.1f, 8.65f), (0, 10.35f), (-4.1f, 8.65f), (-6.4f, 5));
-        var loft = Fill(new Outline((-6.4f, 5), (6.4f, 5), (4.1f, 8.7f), (0, 10.4f), (-4.1f, 8.7f))).At(0, 0, 9).Painted(wall.Lighter(0.04f));
+        var gambrel = new Outline((-6.9f, 5), (-4.4f, 9), (0, 10.8f), (4.4f, 9), (6.9f, 5), (6.4f, 5), (4.1f, 8.65f), (0, 10.35f),
+            (-4.1f, 8.65f), (-6.4f, 5));
+        var loft = Fill(new Outline((-6.4f, 5), (6.4f, 5), (4.1f, 8.7f), (0, 10.4f), (-4.1f, 8.7f))).At(0, 0, 9)
+            .Painted(wall.Lighter(0.04f));
         var leaf = Sheet(2.6f, 4.2f, wall.Darker(0.15f)).At(0, 0, 0.12f) + Frame(Outline.Rectangle(2.6f, 4.2f), 0.22f, 0.3f).At(0, 0, 0.05f)
             + mason.Fine(Sheet(0.22f, 4.6f, White).Roll(30).At(0, 0, 0.16f).Mirrored());
         return Group(
@@ -56,6 +59,8 @@ public static class Sheds
         mason.Sign("FISH MARKET", 14, 2, Navy, White).At(0, 12.2f, length / 2).Yaw(90).Around(2)),
         [.. Enumerable.Range(0, 10).Select(i => new Obstacle(0.7f, 11, 0.7f, (i / 2 - 2) * length * 0.24f, i % 2 * 20 - 10))], hideAt: 700);
 
-    private static Shape Shutter(Mason mason, Paint accent) => Plate(6.2f, 5, 0.15f, accent).At(0, 2.5f, 0) + Sheet(5.4f, 4.6f, Silver).At(0, 2.3f, 0.25f)
-        + mason.Fine(Sheet(5.4f, 0.08f, Steel).At(0, 0.6f, 0.27f).Row(7, 0, 0.6f, 0), Slab(0.3f, 1.1f, 0.3f, BusYellow).At(3.4f, 0, 0.6f).Mirrored());
+    private static Shape Shutter(Mason mason, Paint accent) =>
+        Plate(6.2f, 5, 0.15f, accent).At(0, 2.5f, 0) + Sheet(5.4f, 4.6f, Silver).At(0, 2.3f, 0.25f)
+        + mason.Fine(Sheet(5.4f, 0.08f, Steel).At(0, 0.6f, 0.27f).Row(7, 0, 0.6f, 0),
+            Slab(0.3f, 1.1f, 0.3f, BusYellow).At(3.4f, 0, 0.6f).Mirrored());
 }

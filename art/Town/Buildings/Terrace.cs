@@ -27,6 +27,7 @@ public sealed record Terrace(string Name, string? Shop, float Width, int Storeys
     public Prop Build() => Mason.Build(Name, Width, Depth, mason => Group(
         Walls(Width - 0.04f, Height, Depth, Wall),
         Repeat(Storeys, floor => mason.SidesAndBack(Width, Depth, Sill(floor), Cream, 4.2f)),
+        mason.Fine(mason.SidesAndBack(Width, Depth, 2.2f, Cream, 4.2f)),
         Top(mason).At(0, Height, 0)).At(0, 0, -Depth / 2) + Flats(mason) + (Shop is null ? Entrance(mason) : ShopFront(mason, Shop)));
 
     private static float Sill(int floor) => ShopHeight + 1.6f + floor * StoreyHeight;
@@ -36,12 +37,14 @@ public sealed record Terrace(string Name, string? Shop, float Width, int Storeys
             + mason.Fine(floor == 0 && Crown == Crown.Mansard ? Balcony() : (floor + bay) % 3 == 0 ? FlowerBox() : Shape.Empty))
         .At(0, Sill(floor), 0)) + mason.Fine(Plate(Width, 0.25f, 0.2f, Cream).At(0, ShopHeight, 0));
 
-    private Shape FlowerBox() => Plate(1.4f, 0.26f, 0.42f, Bark).At(0, -1.15f, 0) + Plate(1.3f, 0.22f, 0.38f, Accent.Mix(Pink, 0.6f)).At(0, -0.91f, 0);
+    private Shape FlowerBox() =>
+        Plate(1.4f, 0.26f, 0.42f, Bark).At(0, -1.15f, 0) + Plate(1.3f, 0.22f, 0.38f, Accent.Mix(Pink, 0.6f)).At(0, -0.91f, 0);
 
     private static Shape Balcony() => Plate(2.2f, 0.14f, 0.7f, Cream).At(0, -1.15f, 0)
         + Spread(6, 2.4f, _ => Sheet(0.06f, 0.8f, Ink)).At(0, -0.7f, 0.66f) + Plate(2.2f, 0.07f, 0.7f, Ink).At(0, -0.3f, 0);
 
-    private Shape Entrance(Mason mason) => mason.Door(Accent, 1.6f, 2.7f) + mason.Window(1.5f, 1.9f, White).At(Width * 0.3f, 2.1f, 0).Mirrored()
+    private Shape Entrance(Mason mason) =>
+        mason.Door(Accent, 1.6f, 2.7f) + mason.Window(1.5f, 1.9f, White).At(Width * 0.3f, 2.1f, 0).Mirrored()
         + mason.Fine(Plate(2.6f, 0.18f, 0.9f, Accent).At(0, 3.25f, 0));
 
     private Shape ShopFront(Mason mason, string shop)
@@ -54,14 +57,16 @@ public sealed record Terrace(string Name, string? Shop, float Width, int Storeys
             mason.Door(Accent.Lighter(0.2f), 1.3f, 2.5f).At(1.6f - Width / 2, 0, 0.06f),
             mason.Sign(shop, Width - 1.4f, 1.05f, Accent, White).At(0, 3.85f, 0.1f),
             mason.Awning(glass + 0.3f, Accent).At(middle, 3.3f, 0.12f),
-            mason.Fine(Spread(9, glass, i => Fill(Outline.Circle(0.2f + i % 3 * 0.05f, 4 + i % 2 * 2)).Painted(goods[(i + shop.Length) % 5]))
+            mason.Fine(Spread(9, glass, i =>
+                Fill(Outline.Circle(0.2f + i % 3 * 0.05f, 4 + i % 2 * 2)).Painted(goods[(i + shop.Length) % 5]))
                 .At(middle, 0.92f, 0.22f)));
     }
 
     private Shape Top(Mason mason)
     {
         var (half, tiles) = (Width / 2, Storeys % 2 == 0 ? Terracotta : Slate.Mix(Navy, 0.3f));
-        var steps = Enumerable.Range(0, 4).SelectMany(i => new[] { (X: half * (1 - i / 4f), Y: i * 1.3f), (X: half * (1 - i / 4f), Y: i * 1.3f + 1.3f) });
+        var steps = Enumerable.Range(0, 4)
+            .SelectMany(i => new[] { (X: half * (1 - i / 4f), Y: i * 1.3f), (X: half * (1 - i / 4f), Y: i * 1.3f + 1.3f) });
         var attic = mason.Window(1.1f, 1.3f, White).At(0, 1.6f, Depth / 2);
         return Crown switch
         {

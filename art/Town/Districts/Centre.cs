@@ -30,7 +30,8 @@ public sealed partial class Centre : District
         new("PierStop", Use.Stop, -235, -450), new("SeaViewStop", Use.Stop, -345, -430), new("MuseumStop", Use.Stop, -510, -250),
         new("StationStop", Use.Stop, -70, -250),
         new("CentreDiner", Use.Diner, -120, -430), new("CentrePost", Use.Post, -345, -300), new("CentreFuel", Use.Fuel, -530, -125),
-        new("CentreRest", Use.Rest, -530, -350), new("CentrePolice", Use.Police, -235, -50), new("CentreHospital", Use.Hospital, -120, -180),
+        new("CentreRest", Use.Rest, -530, -350), new("CentrePolice", Use.Police, -235, -50),
+        new("CentreHospital", Use.Hospital, -120, -180),
         new("MarketYard", Use.Yard, -460, -320), new("StationYard", Use.Yard, -50, -125),
     ];
 }

@@ -5,7 +5,7 @@ namespace MorningRoute.Art.Town;
 
 public sealed partial class Farmland
 {
-    private static readonly Site Mill = new(345, 385, -125);
+    private static readonly Site Mill = new(345, 385, -160);
 
     private static readonly Prop[] Barns = [Sheds.Barn("barn-red", StopRed.Darker(0.1f), Slate), Sheds.Barn("barn-wood", Wood, Pine)];
 
@@ -17,7 +17,7 @@ public sealed partial class Farmland
 
     public override void Dress(Layout town)
     {
-        town.Put(Farm.Windmill, Mill.At(0, 5));
+        town.Put(Farm.Windmill, Mill.At(0, 5), height: town.Relief.At(Mill.Point));
         town.Landmarks.Add(("Windmill", Mill));
         town.Claim(Areas.Disc(Mill.Point, 16));
         foreach (var (turn, site) in town.Beside(Area, Road.Boundary + 5).SelectMany(side => side.Every(250)).Index())
@@ -25,7 +25,7 @@ public sealed partial class Farmland
         foreach (var verge in town.Beside(Area, Road.LaneWidth + 5.5f))
             town.Run(Farm.Fence, verge);
         town.PlantAvenues(Area, 48, Trees.Poplar, Trees.Oak, Trees.Linden);
-        town.LineVerges(Area, 3, 9, Trees.Flowers, Trees.Flowers, Trees.Bush);
+        town.LineVerges(Area, 3, 6, Trees.Flowers, Grain.Tufts, Trees.Flowers, Grain.Tufts, Trees.Bush);
         Fields.Lay(town, Areas.Box(-25, -40, 580, 580).Minus(town.Streets.Corridor));
     }
 

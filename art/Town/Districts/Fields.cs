@@ -11,7 +11,7 @@ public static class Fields
     // The patchwork is askew to the roads, which makes its pieces unequal.
     private static readonly Site Grid = new(280, 270, 17);
 
-    private static readonly Prop Wheat = Farm.Crop("wheat", Straw.Darker(0.12f), Butter, 0.8f);
+    private static readonly Prop Wheat = Farm.Crop("wheat", Straw.Mix(Orange, 0.25f).Darker(0.08f), Butter.Mix(BusYellow, 0.3f), 0.8f);
     private static readonly Prop Lavender = Farm.Crop("lavender", Purple.Mix(Leaf, 0.4f), Lilac.Mix(Purple, 0.4f), 0.7f);
     private static readonly Prop Greens = Farm.Crop("greens", Soil, Lime.Mix(Leaf, 0.3f), 0.5f);
 
@@ -30,7 +30,8 @@ public static class Fields
             foreach (var hedge in new Course([cell[0, Length], cell.Point, cell[Width, 0]]).Within(land).Where(_ => town.Chance(0.7f)))
                 Hedge(town, hedge);
         }
-        foreach (var field in cells.SelectMany(cell => cell.Box(0, 0, Width, Length).Inside(land).Grown(-3).Pieces()).Where(field => field.Area > 350))
+        foreach (var field in cells.SelectMany(cell => cell.Box(0, 0, Width, Length).Inside(land).Grown(-3).Pieces())
+            .Where(field => field.Area > 350))
             next()(field.Tidied());
     }
 
@@ -74,7 +75,8 @@ public static class Fields
             return [];
         var middle = Areas.ToPoint(area.EnvelopeInternal.Centre);
         var (origin, reach) = (Grid with { Point = middle }, (int)(Width / gap));
-        return Enumerable.Range(-reach, 2 * reach).SelectMany(x => Enumerable.Range(-reach, 2 * reach).Select(z => origin.At(x * gap, z * gap)))
+        return Enumerable.Range(-reach, 2 * reach)
+            .SelectMany(x => Enumerable.Range(-reach, 2 * reach).Select(z => origin.At(x * gap, z * gap)))
             .Where(site => area.Holds(site.Point));
     }
 }

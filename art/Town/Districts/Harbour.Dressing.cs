@@ -13,6 +13,7 @@ public sealed partial class Harbour
         new("quay-red", "FISH", 10, 2, StopRed.Lighter(0.1f), Navy, Crown.PointedGable),
         new("quay-yellow", null, 9, 2, BusYellow.Lighter(0.25f), Pine, Crown.SteppedGable),
         new("quay-blue", "SAILS", 10, 1, Blue.Lighter(0.3f), StopRed, Crown.PointedGable),
+        new("quay-white", null, 8, 1, White, Teal, Crown.PointedGable),
     ];
 
     public override void Dress(Layout town)
@@ -22,21 +23,27 @@ public sealed partial class Harbour
         town.Put(Sheds.MarketHall(40), MarketHall);
         town.Claim(MarketHall.Box(-26, -11, 26, 11));
         town.Landmarks.Add((nameof(MarketHall), MarketHall.Turned(90)));
-        foreach (var bridge in town.Plan.Bridges.Take(1).Select(Docks.BridgeSides).SelectMany(sides => town.Plan.Bridges.Select(at => (sides, at))))
-            town.Put(bridge.sides, bridge.at.Middle, height: 0);
+        var arches = Docks.BridgeSides(town.Plan.Bridges[0]);
+        foreach (var bridge in town.Plan.Bridges)
+            town.Put(arches, bridge.Middle, height: 0);
         Quays(town, port);
         foreach (var site in new Site[] { new(562, -110), new(562, -130), new(562, -150), new(440, -400), new(460, -402), new(480, -400) })
             town.TryBuild(Docks.Tank, site);
-        town.LineWith(Areas.Box(135, -335, 385, -40), [.. Quayside.Select(terrace => terrace.Build())], 0.02f);
+        // Dock Street and the quays keep their view of the basin.
+        town.Claim(Areas.Sum(Areas.Box(150, -346, 372, -323.5f), Areas.Box(120, Plan.Shore, 162, -330)).Minus(town.Streets.Corridor));
+        town.LineWith(Areas.Box(150, -300, 372, -170), [.. Quayside.Select(terrace => terrace.Build())], 0.02f);
         town.LineWith(Area,
         [
-            Sheds.Warehouse("shed-blue", "SEA FREIGHT", 2, Blue.Lighter(0.25f), Navy), Sheds.Store("store-brick", "TEA & SPICE", Brick, Pine),
-            Sheds.Warehouse("shed-teal", "BOAT WORKS", 1, Teal.Lighter(0.2f), Orange), Sheds.Store("store-sand", "ROPES & NETS", Sand.Darker(0.08f), StopRed),
+            Sheds.Warehouse("shed-blue", "SEA FREIGHT", 2, Blue.Lighter(0.25f), Navy),
+            Sheds.Store("store-brick", "TEA & SPICE", Brick, Pine),
+            Sheds.Warehouse("shed-teal", "BOAT WORKS", 1, Teal.Lighter(0.2f), Orange),
+            Sheds.Store("store-sand", "ROPES & NETS", Sand.Darker(0.08f), StopRed),
             Sheds.Warehouse("shed-white", "COLD STORE", 2, Cream, StopRed),
         ], 5);
         town.ParkCars(Area, 0.45f);
         town.LineVerges(Area, 1.4f, 40, Furniture.Lamp);
         town.LineVerges(Area, 3.4f, 19, Docks.Barrels, Trees.Poplar, Docks.Crates, Furniture.Bin, Trees.Poplar);
+        town.AddGrain(Area, Grain.ColdSetts);
         foreach (var point in town.Spots(port, 15))
             town.TryBuild(town.AnyOf([.. Docks.Containers, Docks.Crates]), new Site(point.X, point.Y, town.AnyOf(0, 90)));
     }

@@ -5,7 +5,7 @@ public sealed partial class Harbour : District
 {
     public override Geometry Area { get; } = Areas.Box(-30, -640, 640, -30);
 
-    public override StreetStyle Style => new(Palette.Butter, Palette.Stone.Mix(Palette.Steel, 0.5f), Palette.Pavement.Mix(Palette.Steel, 0.2f));
+    public override StreetStyle Style => new(Palette.Butter, Palette.Stone.Mix(Palette.Steel, 0.5f), Palette.Pavement);
 
     public override string StartLane => "Harbour1E";
 

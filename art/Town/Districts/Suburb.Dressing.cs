@@ -22,17 +22,21 @@ public sealed partial class Suburb
     {
         Park(town);
         PlayingField(town);
+        town.TryBuild(Sheds.Warehouse("bus-depot", "BUS DEPOT", 3, Cream, Orange),
+            town["DepotYard"].Gate.At(0, Plot.YardDepth + 3.6f, 180));
         var lots = Houses.ToDictionary(house => house.InGarden());
         foreach (var lot in town.LineWith(Area, [.. lots.Keys], 0.3f))
         {
             if (lots[lot.Prop].HasGarage && town.Chance(0.6f))
                 town.Put(town.AnyOf(ParkedCars.All), lot.Site.At(7.8f, -3.6f, town.AnyOf(0, 180)));
             if (town.Chance(0.6f))
-                town.Put(town.AnyOf(Trees.Garden), lot.Site.At(-8.6f, town.Between(-17, -8), town.Between(0, 360)), town.Between(0.8f, 1.1f));
+                town.Put(town.AnyOf(Trees.Garden), lot.Site.At(-8.6f, town.Between(-17, -8), town.Between(0, 360)),
+                    town.Between(0.8f, 1.1f));
         }
         town.LineVerges(Area, 1.4f, 42, Furniture.Lamp);
         town.PlantAvenues(Area, 21, Trees.Oak, Trees.Linden, Trees.Cherry, Trees.Linden, Trees.Maple);
         town.LineVerges(Area, 3.6f, 31, Trees.Flowers, Furniture.Hydrant, Trees.Flowers);
+        town.AddGrain(Area, Grain.Tufts);
         town.Sow(Area.Inside(Areas.Box(-565, 0, 0, 570)), 24, Trees.Garden);
         town.Sow(Area.Inside(town.Streets.Corridor.Grown(14)), 13, Trees.Bush, Trees.Flowers);
     }
@@ -45,6 +49,8 @@ public sealed partial class Suburb
         town.Cover(walk, Sand);
         town.Cover(water.Grown(1), Stone);
         town.Cover(water, Water, 0.5f);
+        foreach (var site in water.Grown(0.8f).Edges().First().Every(2.8f))
+            town.Put(Trees.Rock, site.Turned(town.Between(60, 120)), town.Between(0.8f, 1.15f));
         town.Claim(Areas.Sum(walk, water.Grown(1)));
         foreach (var point in town.Spots(water.Grown(-3), 9))
             town.Put(Leisure.Duck, new Site(point.X, point.Y, town.Between(0, 360)));
@@ -68,7 +74,8 @@ public sealed partial class Suburb
         Playground(town, new Site(-332, 424, 180));
         foreach (var site in new Course([new(-330, 379), new(-250, 379)]).Every(10))
             town.Put(Furniture.Planter, site);
-        town.Claim(Areas.Box(-335, 374, -245, 386));
+        // The view of the school across its loop stays open.
+        town.Claim(Areas.Sum(Areas.Box(-335, 374, -245, 386), Areas.Box(-325, 380, -255, 395), Areas.Box(-330, 400, -250, 411)));
     }
 
     private static void Playground(Layout town, Site site)

@@ -23,13 +23,16 @@ public static class Leisure
         + Bar(0.05f, V(3, 2.3f, 0), V(3, 0, -1.4f), White).Mirrored(), 170);
 
     public static Prop Fountain { get; } = Furniture.Small("fountain", Group(
-        Lathe(16, (6, 0), (6, 0.8f), (5.4f, 0.8f), (5.4f, 0.5f)).Painted(Cream), Floor(Outline.Circle(5.5f, 16)).At(0, 0.55f, 0).Painted(Water),
+        Lathe(16, (6, 0), (6, 0.8f), (5.4f, 0.8f), (5.4f, 0.5f)).Painted(Cream),
+        Floor(Outline.Circle(5.5f, 16)).At(0, 0.55f, 0).Painted(Water),
         Lathe(10, (1.1f, 0.5f), (0.5f, 2), (2.6f, 2.7f), (2.6f, 2.9f), (0.4f, 2.8f), (0.3f, 4), (1.3f, 4.5f), (0, 4.5f)).Painted(Cream),
-        Tube(0.09f, 4, Bent(1.2f, V(0, 4.5f, 0), V(0.9f, 6.6f, 0), V(2.6f, 4.6f, 0), V(3.8f, 0.5f, 0))).Around(8).Painted(Sky.Lighter(0.55f))), 300);
+        Tube(0.09f, 4, Bent(1.2f, V(0, 4.5f, 0), V(0.9f, 6.6f, 0), V(2.6f, 4.6f, 0), V(3.8f, 0.5f, 0))).Around(8)
+            .Painted(Sky.Lighter(0.55f))).Scaled(1.25f), 300);
 
     public static IReadOnlyList<Prop> Stalls { get; } = [Stall("stall-red", StopRed, Lime), Stall("stall-teal", Teal, Orange)];
 
-    public static Prop Duck { get; } = new("duck", Ball(0.35f, 6).Scaled(0.8f, 0.6f, 1.2f).At(0, 0.12f, 0) + Ball(0.17f, 6).At(0, 0.45f, 0.3f)
+    public static Prop Duck { get; } =
+        new("duck", Ball(0.35f, 6).Scaled(0.8f, 0.6f, 1.2f).At(0, 0.12f, 0) + Ball(0.17f, 6).At(0, 0.45f, 0.3f)
         + Block(0.12f, 0.05f, 0.2f).At(0, 0.4f, 0.5f).Painted(Orange))
     {
         Solidity = Solidity.None,
@@ -38,9 +41,11 @@ public static class Leisure
     /// <summary>A fairground wheel on the sea front, seen from all over the town.</summary>
     public static Prop BigWheel { get; } = new("big-wheel", Group(
         Bar(0.45f, V(8, 0, 3), V(0, 20, 1.6f), White).Mirrored().MirroredZ(), Slab(22, 3, 9, Wood).At(0, -3, 0),
-        (Torus(17, 0.28f, 24, 4).Pitch(90).Painted(StopRed) + Repeat(12, i => Bar(0.14f, default, V(0, 17, 0), Cream.With(Finish.StreetLamp)).Roll(i * 30)))
+        (Torus(17, 0.28f, 24, 4).Pitch(90).Painted(StopRed)
+            + Repeat(12, i => Bar(0.14f, default, V(0, 17, 0), Cream.With(Finish.StreetLamp)).Roll(i * 30)))
         .At(0, 20, 1.2f).MirroredZ(),
-        Repeat(12, i => (Pole(1.1f, 1, White, 6, 1.3f) + Cone(1.4f, 0.7f, 6).At(0, 1.7f, 0)).Painted(i % 3 == 0 ? BusYellow : i % 3 == 1 ? Sky : Pink)
+        Repeat(12, i => (Pole(1.1f, 1, White, 6, 1.3f) + Cone(1.4f, 0.7f, 6).At(0, 1.7f, 0))
+            .Painted(i % 3 == 0 ? BusYellow : i % 3 == 1 ? Sky : Pink)
             .At(new Vector3(Outline.Direction(i * 30) * 17, 0) + V(0, 17.6f, 0)))))
     {
         HideAt = 1200,

@@ -24,7 +24,8 @@ public static class ParkedCars
         var glass = ExtrudeX(cabin, 1.6f).Painted(Navy.Mix(Charcoal, 0.5f), Sky.Darker(0.15f));
         var shape = Group(
             Block(1.85f, 0.72f, length, 0.16f).At(0, 0.25f, 0).Painted(paint.Darker(0.12f), paint), glass, roof,
-            Group(Bar(0.06f, V(0.79f, 0.9f, half - 1), V(0.79f, height, half - 1.65f), paint), Bar(0.07f, V(0.79f, 0.9f, -0.3f), V(0.79f, height, -0.3f), paint),
+            Group(Bar(0.06f, V(0.79f, 0.9f, half - 1), V(0.79f, height, half - 1.65f), paint),
+                Bar(0.07f, V(0.79f, 0.9f, -0.3f), V(0.79f, height, -0.3f), paint),
                 Bar(0.09f, V(0.77f, 0.9f, cabinBack), V(0.77f, height, cabinBack + 0.35f), paint)).Mirrored(),
             wheel.At(0.7f, 0.35f, half - 0.85f).Mirrored().MirroredZ(), Lamps(Butter), Lamps(Berry).Yaw(180),
             Block(1.8f, 0.18f, length + 0.16f).At(0, 0.28f, 0).Painted(Charcoal));

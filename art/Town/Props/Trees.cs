@@ -21,7 +21,8 @@ public static class Trees
     public static Prop Poplar { get; } = Tree("poplar", near => Pole(0.26f, 3, Bark, near ? 6 : 3).At(0, -0.5f, 0)
         + Foliage(1.7f, 21, Leaf.Mix(Pine, 0.3f), near ? 1 : 0).Scaled(1, 2.9f, 1).At(0, 6.4f, 0));
 
-    public static Prop Fir { get; } = Tree("fir", near => Pole(0.32f, 2.6f, Bark, near ? 6 : 3).At(0, -0.5f, 0) + Spire(near ? 4 : 2, near ? 8 : 5));
+    public static Prop Fir { get; } =
+        Tree("fir", near => Pole(0.32f, 2.6f, Bark, near ? 6 : 3).At(0, -0.5f, 0) + Spire(near ? 4 : 2, near ? 8 : 5));
 
     /// <summary>A clump for the hills, seen only from afar.</summary>
     public static Prop Copse { get; } = new("copse", Repeat(3, i => Spire(1, 5).Scaled(2.1f + i * 0.3f).At(7, -6, 0).Yaw(i * 125)))
@@ -30,14 +31,19 @@ public static class Trees
         Solidity = Solidity.None,
     };
 
-    public static Prop Bush { get; } = new("bush", Foliage(1.2f, 2, Leaf, 0).At(0, 0.7f, 0) + Foliage(0.85f, 6, Lime.Mix(Leaf, 0.4f), 0).At(1.1f, 0.5f, 0.4f))
+    public static Prop Bush { get; } =
+        new("bush", Foliage(1.2f, 2, Leaf, 0).At(0, 0.7f, 0) + Foliage(0.85f, 6, Lime.Mix(Leaf, 0.4f), 0).At(1.1f, 0.5f, 0.4f))
     {
         HideAt = 170,
         Solidity = Solidity.None,
     };
 
+    public static Prop Rock { get; } =
+        Furniture.Small("rock", Blob(0.9f, 4, 0.22f, 0).Scaled(1.3f, 0.8f, 1).At(0, 0.2f, 0).Painted(Slate, Pavement), 150);
+
     public static Prop Flowers { get; } = new("flowers", Repeat(7, i =>
-        (Lathe(3, (0.13f, 0), (0, 0.4f)).Painted(Leaf) + Lathe(4, (0, 0.28f), (0.14f, 0.38f), (0, 0.44f)).Painted(i % 3 == 0 ? BusYellow : White))
+        (Lathe(3, (0.13f, 0), (0, 0.4f)).Painted(Grass)
+            + Lathe(4, (0, 0.24f), (0.19f, 0.38f), (0, 0.46f)).Painted(i % 3 == 0 ? BusYellow : i % 3 == 1 ? White : Coral))
         .At(0.3f + i * 0.16f, -0.03f, 0).Yaw(i * 137)))
     {
         HideAt = 60,
@@ -63,20 +69,30 @@ public static class Trees
         var trunk = Pole(radius * 0.13f, middle, bark, near ? 6 : 3, radius * 0.07f).At(0, -0.5f, 0);
         if (!near)
             return trunk + Foliage(radius * 1.24f, seed, leaves, 0).Scaled(1, 0.88f, 1).At(0, middle, 0);
+        (Vector3 Middle, float Radius)[] masses =
+        [
+            (V(0, middle + radius * 0.38f, 0), radius * 0.78f),
+            .. Enumerable.Range(0, 3).Select(i => (Middle: Outline.Direction(i * 120 + seed * 10) * radius * 0.62f, Size: 0.7f - 0.05f * i))
+                .Select(lobe => (V(lobe.Middle.X, middle + radius * (0.45f - lobe.Size), lobe.Middle.Y), radius * lobe.Size)),
+        ];
+        var crown = Repeat(masses.Length, i => Foliage(masses[i].Radius, seed + i, leaves.Darker(0.03f * i)).At(masses[i].Middle)
+            .Where(face => !masses.Any(mass => IsBuried(face, mass.Middle, mass.Radius * 0.86f))));
         return Group(
-            trunk, Foliage(radius, seed, leaves).At(0, middle + radius * 0.1f, 0),
-            Repeat(3, i => Group(
-                Foliage(radius * 0.62f, seed + i, leaves.Darker(0.04f * i), 0).At(radius * 0.78f, middle - radius * (0.38f - 0.14f * i), 0),
-                Bar(radius * 0.05f, V(0, middle * 0.42f, 0), V(radius * 0.7f, middle * 0.8f, 0), bark)).Yaw(i * 120 + seed * 10)),
+            trunk, crown, Group(masses[1..].Select(mass => Bar(radius * 0.05f, V(0, middle * 0.38f, 0), mass.Middle, bark))),
             fruit is { } paint
-                ? Repeat(9, i => Ball(0.2f, 4).At(radius * 1.02f, 0, 0).Roll(i % 3 * 28 - 12).Yaw(i * 83).At(0, middle + 0.2f, 0).Painted(paint))
+                ? Repeat(14, i => Ball(0.2f, 4).At(masses[i % 4].Radius, 0, 0).Roll(i % 3 * 25).Yaw(i * 83).At(masses[i % 4].Middle)
+                    .Painted(paint))
                 : Shape.Empty);
     });
+
+    private static bool IsBuried(Face face, Vector3 middle, float radius) =>
+        new[] { face.A, face.B, face.C }.All(corner => Vector3.Distance(corner.Position, middle) < radius);
 
     private static Shape Spire(int tiers, int sides) => Repeat(tiers, i =>
     {
         var (foot, radius) = (1.6f + 7.6f * i / tiers, 2.9f * (1 - 0.8f * i / tiers));
-        var tier = Lathe(sides, (radius, foot), (0, MathF.Min(10.6f, foot + 14f / tiers))).Flat().Painted(Pine.Darker(0.15f), Pine.Mix(Lime, 0.3f));
+        var tier = Lathe(sides, (radius, foot), (0, MathF.Min(10.6f, foot + 14f / tiers))).Flat()
+            .Painted(Pine.Darker(0.15f), Pine.Mix(Lime, 0.3f));
         return (tiers > 2 ? tier + Lathe(sides, (0, foot + 0.3f), (radius, foot)).Painted(Pine.Darker(0.35f)) : tier).Yaw(i * 25);
     });
 }

@@ -64,6 +64,8 @@ public sealed partial class FieldReader
             return value;
         if (type.IsAssignableTo(typeof(SignalBase)))
             return ReadSignal(value, type);
+        if (type == typeof(float[]) && value is YamlText { IsQuoted: true } numbers)
+            return ReadNumbers(numbers.Text);
         if (ItemType(type) is { } itemType)
             return ReadList(value.AsList(), type, itemType);
         if (value.IsNull)
@@ -85,6 +87,15 @@ public sealed partial class FieldReader
         if (type.IsInterface || type.IsAssignableFrom(typeof(SceneObject)) || type.IsAssignableTo(typeof(Component)))
             return references.Read(holder, value, type);
         return ReadRecord(value, type);
+    }
+
+    // Baked files give long lists as one text, which is far cheaper than a value for each number.
+    private static float[] ReadNumbers(ReadOnlySpan<char> text)
+    {
+        List<float> numbers = [];
+        foreach (Range number in text.Split(','))
+            numbers.Add(float.Parse(text[number], CultureInfo.InvariantCulture));
+        return [.. numbers];
     }
 
     private static bool Implements(Type type, Type definition) =>

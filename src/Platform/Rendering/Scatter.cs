@@ -5,7 +5,13 @@ public sealed class Scatter : Renderer
 {
     private const int NumbersPerCopy = 5;
 
-    private (Matrix4x4 Place, Bounds Bounds)[] copies = [];
+    // Copies are culled a cell at a time before they are culled one by one.
+    private const float CellSize = 128;
+
+    // A copy shrinks away over this last share of its range, so that none pops into view.
+    private const float ShrinkingShare = 0.15f;
+
+    private (Bounds Bounds, (Matrix4x4 Place, Bounds Bounds)[] Copies)[] cells = [];
     private (float[]? Numbers, Matrix4x4 Place) laidOut;
     private Bounds all;
 
@@ -35,23 +41,34 @@ public sealed class Scatter : Renderer
         if (Model is null || laidOut == (Placements, Place))
             return all;
         laidOut = (Placements, Place);
-        copies = [.. Placements.Chunk(NumbersPerCopy).Where(n => n.Length == NumbersPerCopy)
+        var copies = Placements.Chunk(NumbersPerCopy).Where(n => n.Length == NumbersPerCopy)
             .Select((n, i) => Matrix4x4.CreateScale(n[4])
                 * Matrix4x4.CreateFromQuaternion(Rotations.Euler(Pitches.ElementAtOrDefault(i), n[3], 0))
                 * Matrix4x4.CreateTranslation(n[0], n[1], n[2]) * Place)
-            .Select(place => (place, Model.Bounds.Transformed(place)))];
-        return all = copies.Select(copy => copy.Bounds).DefaultIfEmpty().Aggregate((a, b) => a.Including(b));
+            .Select(place => (Place: place, Bounds: Model.Bounds.Transformed(place)));
+        cells = [.. copies.GroupBy(copy => Vector3.Round(copy.Place.Translation / CellSize))
+            .Select(cell => (Around(cell.Select(copy => copy.Bounds)), cell.ToArray()))];
+        return all = Around(cells.Select(cell => cell.Bounds));
     }
 
     private protected override void Submit(DrawList list, in Viewpoint view, float distance)
     {
         var (layer, tint) = (Owner.Layer, Tint.ToVector());
-        foreach (ref readonly var copy in copies.AsSpan())
+        foreach (var (bounds, copies) in cells)
         {
-            if (!view.Sees(copy.Bounds, layer, out distance) || distance >= HideAt)
+            if (!view.Sees(bounds, layer, out distance) || distance >= HideAt)
                 continue;
-            foreach (var piece in (distance < SwitchAt ? Model! : FarModel ?? Model!).Pieces)
-                list.Add(piece.Mesh, piece.Materials, piece.Place * copy.Place, tint, distance);
+            foreach (ref readonly var copy in copies.AsSpan())
+            {
+                if (!view.Sees(copy.Bounds, layer, out distance) || distance >= HideAt)
+                    continue;
+                var size = (1 - distance / HideAt) / ShrinkingShare;
+                var place = size < 1 ? Matrix4x4.CreateScale(size) * copy.Place : copy.Place;
+                foreach (var piece in (distance < SwitchAt ? Model! : FarModel ?? Model!).Pieces)
+                    list.Add(piece.Mesh, piece.Materials, piece.Place * place, tint, distance);
+            }
         }
     }
+
+    private static Bounds Around(IEnumerable<Bounds> boxes) => boxes.DefaultIfEmpty().Aggregate((a, b) => a.Including(b));
 }

@@ -6,7 +6,7 @@ namespace MorningRoute.Workshop.View;
 internal sealed class Studio
 {
     private const string UsualShot = "35,18";
-    private const float LargestOnAFloor = 150;
+    private const float LargestOnAFloor = 150, FrontLight = 215;
 
     private readonly Bounds bounds;
     private readonly bool isScene;
@@ -28,6 +28,8 @@ internal sealed class Studio
             Resources.Load<Template>($"skies/{sky ?? "morning"}").Instantiate();
         if (bounds.Size.Length() > LargestOnAFloor)
             return;
+        // The town's sun stands in the south, which is behind a model.
+        Atmosphere.Current.Sky?.SetFloat("_SunYaw", FrontLight);
         Atmosphere.Current.ShadowReach = Math.Clamp(bounds.Size.Length() / 30, 0.1f, 1);
         Template.FromText("""
             rotation: [90, 0, 0]

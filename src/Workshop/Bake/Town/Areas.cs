@@ -36,7 +36,9 @@ public static class Areas
         Line(course).Buffer(halfWidth, new BufferParameters(6, EndCapStyle.Flat, JoinStyle.Mitre, 2));
 
     public static Geometry Sum(params IEnumerable<Geometry> areas) =>
-        areas.SelectMany(Pieces).ToList() is [_, ..] pieces ? UnaryUnionNG.Union(Factory.BuildGeometry(pieces), Grid) : Factory.CreatePolygon();
+        areas.SelectMany(Pieces).ToList() is [_, ..] pieces
+            ? UnaryUnionNG.Union(Factory.BuildGeometry(pieces), Grid)
+            : Factory.CreatePolygon();
 
     public static Geometry Minus(this Geometry area, Geometry other) => Overlay(area, other, isDifference: true);
 

@@ -88,7 +88,8 @@ public sealed class GroundMesh(Layout town)
         {
             var outwards = -new Site(leg.First, Vector2.Normalize(leg.Second - leg.First)).Right;
             Corner At(Vector2 point, float down, Paint paint) => new(
-                new Vector3(point.X, town.Relief.At(point) + Road.KerbHeight - down, point.Y), new(outwards.X, 0, outwards.Y), paint.Rgb, default);
+                new Vector3(point.X, town.Relief.At(point) + Road.KerbHeight - down, point.Y), new(outwards.X, 0, outwards.Y), paint.Rgb,
+                default);
             var (a, b, c, d) = (At(leg.First, 0, top), At(leg.First, depth, foot), At(leg.Second, depth, foot), At(leg.Second, 0, top));
             return new Face[] { new(a, b, c, Finish.Matte), new(a, c, d, Finish.Matte) };
         }));

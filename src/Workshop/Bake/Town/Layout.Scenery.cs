@@ -41,7 +41,8 @@ public sealed partial class Layout
     {
         var placement = new Placement(prop, site, height ?? Relief.At(site.Point) + Road.KerbHeight, scale, pitch);
         Placements.Add(placement);
-        Claim(placement.Footprint);
+        if (!prop.IsFlat)
+            Claim(placement.Footprint);
     }
 
     /// <summary>Stands a prop anywhere off the road, if there is room.</summary>

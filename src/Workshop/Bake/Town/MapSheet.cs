@@ -6,6 +6,8 @@ namespace MorningRoute.Workshop.Bake.Town;
 /// <summary>A drawing of the whole town from above, north up, in metres.</summary>
 public sealed class MapSheet
 {
+    private const float Half = TownPlan.Extent;
+
     private readonly StringBuilder body = new();
 
     public void Fill(Geometry area, Paint paint, Paint? edge = null, float edgeWidth = 1)
@@ -31,6 +33,5 @@ public sealed class MapSheet
 
     private string ToSvg(int pixels) =>
         $"<svg xmlns='http://www.w3.org/2000/svg' width='{pixels}' height='{pixels}' font-family='Lato' font-weight='bold' " +
-        $"text-anchor='middle' viewBox='{Figures.Join(" ", -TownPlan.Extent, -TownPlan.Extent, 2 * TownPlan.Extent, 2 * TownPlan.Extent)}'>" +
-        $"\n{body}</svg>";
+        $"text-anchor='middle' viewBox='{Figures.Join(" ", -Half, -Half, 2 * Half, 2 * Half)}'>\n{body}</svg>";
 }

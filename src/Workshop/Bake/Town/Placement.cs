@@ -11,7 +11,9 @@ public sealed record Placement(Prop Prop, Site Site, float Height, float Scale =
         (Site.At(box.X * Scale, box.Z * Scale), new Vector3(box.Width, box.Height, box.Depth) * Scale));
 }
 
-/// <summary>An upright box to collide with, which stands on the ground at (<paramref name="X"/>, <paramref name="Z"/>) of its prop.</summary>
+/// <summary>
+/// An upright box to collide with, which stands on the ground at (<paramref name="X"/>, <paramref name="Z"/>) of its prop.
+/// </summary>
 public sealed record Obstacle(float Width, float Height, float Depth, float X = 0, float Z = 0)
 {
     public IEnumerable<Obstacle> Mirrored => [this, this with { X = -X }];

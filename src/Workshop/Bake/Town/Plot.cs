@@ -1,6 +1,8 @@
 namespace MorningRoute.Workshop.Bake.Town;
 
-/// <summary>A lay-by or yard as it is built. <paramref name="OnRoad"/> is the road's middle, heading so that the plot is on the right.</summary>
+/// <summary>
+/// A lay-by or yard as it is built. <paramref name="OnRoad"/> is the road's middle, heading so that the plot is on the right.
+/// </summary>
 public sealed record Plot(string Name, Use Use, District District, Road Road, Site OnRoad)
 {
     public const float BayHalfLength = 14f, Taper = 12f;

@@ -24,12 +24,15 @@ public sealed class Prop(string name, Shape shape)
 
     public float HideAt { get; init; } = 150;
 
+    /// <summary>Whether it hugs the ground, so that it casts no shadow and claims no room.</summary>
+    public bool IsFlat { get; init; }
+
     public Solidity Solidity { get; init; } = Solidity.Small;
 
     /// <summary>The ground that it keeps to itself, as opposite corners in (x, z).</summary>
     public (Vector2 Min, Vector2 Max) Footprint { get; init; } = (new(shape.Min.X, shape.Min.Z), new(shape.Max.X, shape.Max.Z));
 
-    /// <summary>What is collided with; unless given, a box on the footprint.</summary>
+    /// <summary>What is collided with; unless given, one box on the footprint.</summary>
     public IReadOnlyList<Obstacle> Hull
     {
         get => field ??= [new(Width, shape.Max.Y, Depth, Footprint.Min.X + Width / 2, Footprint.Min.Y + Depth / 2)];

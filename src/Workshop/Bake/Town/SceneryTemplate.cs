@@ -26,6 +26,8 @@ public static class SceneryTemplate
                 Field(6, "farModel", FarModelOf(prop));
                 Field(6, "switchAt", Figures.Join("", prop.SwitchAt));
             }
+            if (prop.IsFlat)
+                Field(6, "castsShadows", "false");
             Field(6, "hideAt", Figures.Join("", prop.HideAt));
             Field(6, "placements", List(copies.Select(at => new[] { at.Site.Point.X, at.Height, at.Site.Point.Y, at.Site.Yaw, at.Scale })));
             if (copies.Any(copy => copy.Pitch != 0))
@@ -49,5 +51,5 @@ public static class SceneryTemplate
         box.Size.X, box.Size.Y + Footing, box.Size.Z, box.Middle.Yaw,
     });
 
-    private static string List(IEnumerable<float[]> groups) => $"[{string.Join(", ", groups.Select(group => Figures.Join(",", group)))}]";
+    private static string List(IEnumerable<float[]> groups) => $"'{string.Join(", ", groups.Select(group => Figures.Join(",", group)))}'";
 }

@@ -1,6 +1,8 @@
 namespace MorningRoute.Workshop.Bake.Town;
 
-/// <summary>A spot on the map with a heading. Map vectors hold the world's x and z; a site's own x is to its right and its z ahead.</summary>
+/// <summary>
+/// A spot on the map with a heading. Map vectors hold the world's x and z; a site's own x is to its right and its z ahead.
+/// </summary>
 public readonly record struct Site(Vector2 Point, Vector2 Forward)
 {
     public Site(float x, float z, float yaw = 0)

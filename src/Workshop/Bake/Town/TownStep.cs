@@ -26,6 +26,7 @@ public sealed class TownStep : IBakeStep
         var ground = new GroundMesh(town);
         yield return new("town/ground", ground.Visible);
         yield return new("town/backdrop", () => Backdrop.Nodes(town.Plan));
+        yield return ModelFile.Of("town/sails", () => Art.Town.Farm.Sails);
         yield return new("town/solid-ground", () => ground.Solid().Select(Welded));
         foreach (var prop in town.Placements.Select(placement => placement.Prop).Distinct())
         {
