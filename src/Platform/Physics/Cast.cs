@@ -73,5 +73,6 @@ public static class Cast
         return Near;
     }
 
-    private static bool Counts(Collider collider, LayerMask mask, bool zones) => (zones || !collider.IsZone) && mask.Contains(collider.Owner.Layer);
+    private static bool Counts(Collider collider, LayerMask mask, bool zones) =>
+        (zones || !collider.IsZone) && mask.Contains(collider.Owner.Layer);
 }

@@ -57,7 +57,9 @@ internal sealed class ContactTracker(Jitter2.World solver, ColliderIndex index, 
             foreach (var presence in near)
             {
                 var other = presence.Collider;
-                if (other.IsZone || !layers.Meet(own, other) || (other.Body is { } theirs && (theirs.HasFoundContacts || body.IsJoinedTo(theirs))))
+                if (other.IsZone || !layers.Meet(own, other))
+                    continue;
+                if (other.Body is { } theirs && (theirs.HasFoundContacts || body.IsJoinedTo(theirs)))
                     continue;
                 pressures.Clear();
                 other.Press(own.Solid, pressures);

@@ -30,7 +30,7 @@ public sealed partial class PhysicsBody
 
     internal Matrix4x4 Pose => Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(position);
 
-    /// <summary>The pose of one of its objects within it. Made of local poses, it is the same to the bit wherever the body is drawn.</summary>
+    /// <summary>A part's pose within the body. Made of local poses, it is the same to the bit wherever the body is drawn.</summary>
     internal Matrix4x4 MatrixOf(SceneObject part)
     {
         var matrix = Matrix4x4.Identity;

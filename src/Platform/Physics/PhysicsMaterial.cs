@@ -1,6 +1,6 @@
 namespace MorningRoute.Platform.Physics;
 
-/// <summary>How a collider's surface rubs and bounces. Friction meets friction by the geometric mean, so one slick side is enough.</summary>
+/// <summary>How a collider's surface rubs and bounces. Frictions meet in their geometric mean: one slick side is enough.</summary>
 public sealed class PhysicsMaterial : IResource<PhysicsMaterial>
 {
     internal static readonly PhysicsMaterial Default = new();
@@ -14,5 +14,7 @@ public sealed class PhysicsMaterial : IResource<PhysicsMaterial>
     public float TyreGrip { get; set; } = 1;
 
     static PhysicsMaterial? IResource<PhysicsMaterial>.Load(string path) =>
-        ContentFolder.Locate(path, "resources", ".surface") is { } file ? FieldReader.Detached.ReadRecord<PhysicsMaterial>(YamlFile.Load(file)) : null;
+        ContentFolder.Locate(path, "resources", ".surface") is { } file
+            ? FieldReader.Detached.ReadRecord<PhysicsMaterial>(YamlFile.Load(file))
+            : null;
 }

@@ -2,12 +2,13 @@ namespace MorningRoute.Platform.Vehicles;
 
 public sealed partial class CarPhysicsController
 {
-    /// <summary>Told of every source that <see cref="CreateVehicleSoundSource"/> makes, so that the game's sound switches reach it.</summary>
+    /// <summary>Told of every source that <see cref="CreateVehicleSoundSource"/> makes, so that the sound switches reach it.</summary>
     public static Action<SoundSource>? SoundSourceCreated { get; set; }
 
     /// <summary>Makes a sound source, placed in space, on a new child of an object.</summary>
     public static SoundSource CreateVehicleSoundSource(
-        SceneObject owner, string name, float minDistance, float maxDistance, float volume, Sound? clip, bool loop, bool playNow, bool destroyWhenFinished)
+        SceneObject owner, string name, float minDistance, float maxDistance, float volume, Sound? clip,
+        bool loop, bool playNow, bool destroyWhenFinished)
     {
         var holder = owner.AddChild(name);
         var source = holder.Add<SoundSource>();

@@ -62,7 +62,7 @@ public sealed partial class CarPhysicsController : Component
 
     public void KillOrStartEngine() => engineRunning = !engineRunning;
 
-    /// <summary>Full lock in radians at a speed in metres per second. It narrows with speed, so no key press can upset the vehicle.</summary>
+    /// <summary>Full lock in radians at a speed in metres per second. It narrows with speed, so no key can upset the vehicle.</summary>
     public float LockAt(float metresPerSecond) =>
         Math.Min(float.DegreesToRadians(steerAngle), MathF.Atan2(Chassis.Wheelbase * Cornering, metresPerSecond * metresPerSecond));
 
@@ -92,7 +92,8 @@ public sealed partial class CarPhysicsController : Component
     private float Read(string axis) => canControl ? Math.Clamp(StickAxes.Value(axis), -1, 1) : 0;
 
     /// <summary>The pull fades by half over the speed range, and a governor takes the rest in the last metre per second.</summary>
-    private float Pull(float now, float limit) => Acceleration * Gearbox.Clutch * (1 - 0.5f * now / limit) * Math.Clamp(limit + 0.1f - now, 0, 1);
+    private float Pull(float now, float limit) =>
+        Acceleration * Gearbox.Clutch * (1 - 0.5f * now / limit) * Math.Clamp(limit + 0.1f - now, 0, 1);
 
     /// <summary>With the foot off, the vehicle rolls on, stops gently and then holds; downhill it is kept to its top speed.</summary>
     private float Drag(float now, float limit)

@@ -1,6 +1,6 @@
 namespace MorningRoute.Platform.Vehicles;
 
-/// <summary>The sound of driving: an engine whose pitch follows the revs and whose tone follows the load, gears, tyres and brakes.</summary>
+/// <summary>The sound of driving: gears, tyres, brakes, and an engine whose pitch follows the revs and its tone the load.</summary>
 public sealed class VehicleSounds : Component
 {
     /// <summary>The pitch of the idle loop at the top revs. The loaded loop was recorded an octave higher.</summary>
@@ -88,5 +88,5 @@ public sealed class VehicleSounds : Component
     }
 
     private SoundSource Source(string name, Sound? clip, bool loop = false) =>
-        CarPhysicsController.CreateVehicleSoundSource(Owner, name, 20, 100, loop ? 0 : 0.6f, clip, loop, playNow: loop, destroyWhenFinished: false);
+        CarPhysicsController.CreateVehicleSoundSource(Owner, name, 20, 100, loop ? 0 : 0.6f, clip, loop, loop, false);
 }

@@ -26,7 +26,8 @@ public sealed partial class Wheel
         var up = Vector3.Transform(Vector3.UnitY, body.Rotation);
         var hub = body.Position + Vector3.Transform(Hub, body.Rotation);
         float above = Radius + chassis.Travel, fall = Math.Max(-Vector3.Dot(body.VelocityAt(hub), up), 0) * step;
-        IsGrounded = Cast.Scenery(hub + up * above, -up, above + Radius + chassis.Sag + fall, out var hit) && Vector3.Dot(hit.Normal, up) > 0.5f;
+        IsGrounded = Cast.Scenery(hub + up * above, -up, above + Radius + chassis.Sag + fall, out var hit)
+            && Vector3.Dot(hit.Normal, up) > 0.5f;
         Compression = IsGrounded ? Math.Max(above + Radius - hit.Distance, -chassis.Sag) : -chassis.Sag;
         (patch, normal, grip) = (hit.Point, hit.Normal, chassis.Grip * (hit.Collider?.Material?.TyreGrip ?? 1));
     }
@@ -42,7 +43,8 @@ public sealed partial class Wheel
         (RollingSpeed, Skid) = (Vector3.Dot(velocity, forward), Math.Abs(Vector3.Dot(velocity, side)));
 
         float omega = chassis.SpringRate, lean = Compression - (Twin?.Compression ?? Compression);
-        float lift = omega * omega * (chassis.Sag + Compression + chassis.AntiRoll * lean) - 2 * chassis.Damping * omega * Vector3.Dot(velocity, normal);
+        float lift = omega * omega * (chassis.Sag + Compression + chassis.AntiRoll * lean)
+            - 2 * chassis.Damping * omega * Vector3.Dot(velocity, normal);
         springImpulse = Compression > -chassis.Sag ? Math.Max(Burden * lift * step, 0) : 0;
         (driveImpulse, brakeImpulse) = (chassis.Drive * Burden * step, chassis.Brake * Burden * step);
 

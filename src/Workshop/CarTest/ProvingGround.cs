@@ -43,7 +43,8 @@ public sealed class ProvingGround : IDisposable
     public float KilometresPerHour => Car.ForwardSpeed * 3.6f;
 
     /// <summary>How far the vehicle or its trailer leans from upright, in degrees.</summary>
-    public float Lean => Math.Max(Vectors.Angle(Car.Transform.Up, Vectors.Up), Vectors.Angle(Hitch?.Transform.Up ?? Vectors.Up, Vectors.Up));
+    public float Lean =>
+        Math.Max(Vectors.Angle(Car.Transform.Up, Vectors.Up), Vectors.Angle(Hitch?.Transform.Up ?? Vectors.Up, Vectors.Up));
 
     public static Transform AddBox(Vector3 centre, Vector3 size) =>
         World.Create("Box").Add<BoxCollider>(box => (box.Centre, box.Size) = (centre, size)).Transform;

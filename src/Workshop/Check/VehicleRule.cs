@@ -14,9 +14,10 @@ public sealed class VehicleRule : IContentRule
     ];
 
     public IEnumerable<string> Problems(LoadedContent content) =>
-        (GameDataExtensions.GetKeysList<CarData>() ?? []).SelectMany(key => content.Trees.TryGetValue($"resources/Bus/{key}.yaml", out var vehicle)
-            ? Faults(vehicle, key).Select(fault => LoadedContent.At(vehicle.Transform, fault))
-            : [$"resources/Bus/{key}.yaml: the data set has this car, but its template is missing or broken"]);
+        (GameDataExtensions.GetKeysList<CarData>() ?? []).SelectMany(key =>
+            content.Trees.TryGetValue($"resources/Bus/{key}.yaml", out var vehicle)
+                ? Faults(vehicle, key).Select(fault => LoadedContent.At(vehicle.Transform, fault))
+                : [$"resources/Bus/{key}.yaml: the data set has this car, but its template is missing or broken"]);
 
     internal static IEnumerable<string> Faults(SceneObject vehicle, string key)
     {

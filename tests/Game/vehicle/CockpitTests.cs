@@ -13,7 +13,8 @@ public sealed class CockpitTests : DrivingTest
     {
         foreach (var key in keys.Split(' '))
             Play($"press {key}\nwait 0.1");
-        Assert.Equal((left, right, left || right), (Cockpit.leftBackLight.IsActive, Cockpit.rightBackLight.IsActive, Cockpit.flashAudio.Volume == 1));
+        Assert.Equal((left, right), (Cockpit.leftBackLight.IsActive, Cockpit.rightBackLight.IsActive));
+        Assert.Equal(left || right ? 1 : 0, Cockpit.flashAudio.Volume);
         Assert.Equal(left, Cockpit.leftFlashUiLight.Colour != Colour.White);
         Game.Run(0.5f);
         Assert.Equal((false, false), (Cockpit.leftBackLight.IsActive, Cockpit.rightBackLight.IsActive));

@@ -78,7 +78,7 @@ public sealed class BodyTests : GameTest
         {
             Spawn("BoxCollider: { size: [40, 1, 40] }");
             var boxes = Enumerable.Range(0, 6)
-                .Select(i => Spawn($"{{ position: [0, {2 + 2 * i}, 0], rotation: [{20 * i}, 10, 30], PhysicsBody: {{}}, BoxCollider: {{}} }}"))
+                .Select(i => Spawn($"position: [0, {2 + 2 * i}, 0]\nrotation: [{20 * i}, 10, 30]\nPhysicsBody: {{}}\nBoxCollider: {{}}"))
                 .ToList();
             Game.Run(3);
             return boxes.ConvertAll(box => (box.Transform.Position, box.Transform.Rotation));

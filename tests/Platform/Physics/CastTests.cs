@@ -19,7 +19,8 @@ public sealed class CastTests : GameTest
         Assert.Equal(19, hit.Point.Z, 0.001f);
         Assert.False(Cast.Ray(Vector3.Zero, Vectors.Forward, 8.9f, out _));
         Assert.False(Cast.Ray(new Vector3(0, 0, 20), Vectors.Forward, 50, out _));
-        Assert.Equal(["Zone", "Ball", "Wall"], Cast.All(Vector3.Zero, Vectors.Forward, 50, zones: true).Select(each => each.Collider.Owner.Name));
+        var all = Cast.All(Vector3.Zero, Vectors.Forward, 50, zones: true);
+        Assert.Equal(["Zone", "Ball", "Wall"], all.Select(each => each.Collider.Owner.Name));
         Assert.True(Cast.Sphere(new Vector3(5, 0, 0), 0.5f, Vectors.Forward, 50, out hit));
         Assert.Equal(18.5f, hit.Distance, 0.01f);
     }

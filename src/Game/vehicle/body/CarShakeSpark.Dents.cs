@@ -36,7 +36,7 @@ public sealed partial class CarShakeSpark
                 ref var vertex = ref mesh.Positions[i];
                 var nearness = 1 - Vector3.Distance(centre, vertex) / damageRadius;
                 if (nearness > 0)
-                    vertex += Vector3.Transform(localVector * nearness * squareness + Dice.InsideSphere().Normalised() * randomizeVertices / 500, turn);
+                    vertex += (localVector * nearness * squareness + Jitter()).Rotated(turn);
                 if (maximumDamage > 0 && Vector3.Distance(vertex, undamaged[i]) > maximumDamage)
                     vertex = undamaged[i] + Vector3.Normalize(vertex - undamaged[i]) * maximumDamage;
             }
@@ -44,6 +44,8 @@ public sealed partial class CarShakeSpark
         mesh.RecalculateNormals();
         mesh.Changed();
     }
+
+    private Vector3 Jitter() => Dice.InsideSphere().Normalised() * randomizeVertices / 500;
 
     private void Dent(Impact impact)
     {

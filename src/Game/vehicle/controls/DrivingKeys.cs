@@ -30,7 +30,8 @@ public sealed class DrivingKeys : Component
         // One pointer cannot steer and hold a pedal, so the right button is the throttle pedal too.
         var pedal = Mouse.IsHeld(MouseButton.Right) ? 1 : 0;
         var stop = Keyboard.IsHeld(Key.Space) || Pad.IsHeld(PadButton.A) ? 1 : 0;
-        var (go, slow) = TimeManager.IsTimeFreeze ? default : Drive(Wanted(Key.Up, PadAxis.RightTrigger), Wanted(Key.Down, PadAxis.LeftTrigger));
+        var (forward, back) = (Wanted(Key.Up, PadAxis.RightTrigger), Wanted(Key.Down, PadAxis.LeftTrigger));
+        var (go, slow) = TimeManager.IsTimeFreeze ? default : Drive(forward, back);
         (throttle.Pressure, brake.Pressure) = (Math.Max(go, pedal), Math.Max(slow, stop));
     }
 

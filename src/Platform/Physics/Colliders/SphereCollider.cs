@@ -14,5 +14,6 @@ public sealed class SphereCollider : ConvexCollider
         }
     } = 0.5f;
 
-    private protected override RoundedBox Scaled(Vector3 scale) => new(Vector3.Zero, Radius * Math.Max(scale.X, Math.Max(scale.Y, scale.Z)));
+    private protected override RoundedBox Scaled(Vector3 scale) =>
+        new(Vector3.Zero, Radius * Math.Max(scale.X, Math.Max(scale.Y, scale.Z)));
 }

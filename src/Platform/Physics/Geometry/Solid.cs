@@ -16,7 +16,7 @@ internal readonly record struct Solid(RoundedBox Shape, Vector3 Position, Quater
     public bool Meets(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
     {
         var inverse = Rotation.Inverse();
-        bool met = Shape.Meets(Vector3.Transform(origin - Position, inverse), Vector3.Transform(direction, inverse), out distance, out normal);
+        bool met = Shape.Meets((origin - Position).Rotated(inverse), direction.Rotated(inverse), out distance, out normal);
         normal = Vector3.Transform(normal, Rotation);
         return met;
     }
