@@ -5,12 +5,12 @@ namespace MorningRoute.Workshop.Check;
 /// <summary>Every car of the data set has a template, and the template has all that a level looks for on a vehicle.</summary>
 public sealed class VehicleRule : IContentRule
 {
-    private const string Hull = "ParkCube";
+    private const string Hull = "ParkCube", TrafficZone = "CarMainTrigger";
 
     private static readonly Type[] Needed =
     [
         typeof(PhysicsBody), typeof(Chassis), typeof(CarPhysicsController), typeof(VehicleSounds), typeof(PartyBus),
-        typeof(CarMachineCtrl), typeof(CarLightsCtrl), typeof(CarShakeSpark),
+        typeof(CarMachineCtrl), typeof(CarLightsCtrl), typeof(CarShakeSpark), typeof(CameraFit),
     ];
 
     public IEnumerable<string> Problems(LoadedContent content) =>
@@ -25,6 +25,10 @@ public sealed class VehicleRule : IContentRule
             yield return $"needs a {missing.Name}";
         if (vehicle.Subtree().Count(part => part.Name == Hull) != 1 || vehicle.Find(Hull)?.Get<ConvexCollider>() is not { IsZone: false })
             yield return $"needs exactly one '{Hull}', a direct child with a solid collider";
+        if (vehicle.Find(Hull)?.Get<BusRoadInfo>() is not { list.Length: >= 2, getOffPointList.Length: >= 2 })
+            yield return $"its '{Hull}' needs a {nameof(BusRoadInfo)} with a way in and a way out";
+        if (!vehicle.Subtree().Any(part => part.Name == TrafficZone && part.Get<Collider>() is { IsZone: true }))
+            yield return $"needs a zone '{TrafficZone}'";
         if (!vehicle.GetAllInChildren<Collider>(includeInactive: true).Exists(collider => collider.Owner.Tag == Tags.Player))
             yield return $"needs a collider tagged '{Tags.Player}'";
         if (vehicle.Find(ConnectBodyToTruck.HitchName) is null)

@@ -8,10 +8,6 @@ public sealed partial class CarMachineCtrl
 
     private static CarParkGameRule? Rule => CarParkGameRule.single.OrNull();
 
-    private static TruckUi? LevelPanel => Rule?.truckUI.OrNull();
-
-    private static string NextSong() => Rule?.PlayNextMuisc() ?? "";
-
     protected override void Contact(Impact impact)
     {
         if (impact.Points.Count == 0 || impact.RelativeVelocity.Length() < HitSpeed || Rule is not { } rule)

@@ -30,11 +30,10 @@ public sealed partial class CarMachineCtrl : Component
 
     public void OnEngineStart() => carPhysicsController.KillOrStartEngine();
 
-    public void OnNextAudio() => ShowSong(NextSong());
-
-    /// <summary>Shows the song that has just begun; an empty name is the radio going off.</summary>
-    public void ShowSong(string song)
+    /// <summary>After the last song the radio goes off.</summary>
+    public void OnNextAudio()
     {
+        var song = Rule?.PlayNextMuisc() ?? "";
         var isPlaying = song != "";
         ui.audioButton.ShowSelected(isPlaying);
         ui.audioMusicText.Owner.SetActive(isPlaying);
@@ -53,7 +52,7 @@ public sealed partial class CarMachineCtrl : Component
     {
         CarLightsCtrl.SetLightsOn([leftBackLight, rightBackLight, backRunLight, breakLight], false);
         ShowHeadLights();
-        ui = LevelPanel ?? Resources.Load<Template>(PanelTemplate).Instantiate().Require<TruckUi>();
+        ui = Rule?.truckUI.OrNull() ?? Resources.Load<Template>(PanelTemplate).Instantiate().Require<TruckUi>();
         BindButtons();
         ctrlui = ui.Require<CarControlUI>();
         flashAudio = CarPhysicsController.CreateVehicleSoundSource(Owner, "flashSound", 20, 100, 0, flashSoundClip, true, true, false);
