@@ -9,6 +9,8 @@ public sealed class CheckExitGame : Component
     private SceneObject? exitGameInstance;
 
     /// <summary>What Escape does, for a button.</summary>
+    public static void AskToQuit() => SDKManager.Instance.Owner.GetInChildren<CheckExitGame>()?.Ask();
+
     public void Ask()
     {
         if (exitGameInstance.Exists() || SceneLoading.GetCurrentSceneName().Contains(SceneNames.Loading))
