@@ -34,8 +34,8 @@ public sealed class DesktopGame : IDisposable
             Dispose();
             throw;
         }
-        GlWindow.WaitForDisplay(launch.IsPaced);
-        shortestFrame = !launch.IsPaced ? TimeSpan.Zero : Renderer.Gpu.IsSoftware ? ShortestSoftwareFrame : ShortestFrame;
+        GlWindow.WaitForDisplay(true);
+        shortestFrame = Renderer.Gpu.IsSoftware ? ShortestSoftwareFrame : ShortestFrame;
         Log.Info($"Drawing with {Renderer.Gpu.Name} at {Renderer.Quality.Name} quality.");
     }
 

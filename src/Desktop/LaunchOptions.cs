@@ -11,7 +11,4 @@ public sealed record LaunchOptions
 
     /// <summary>"auto", "low" or "high".</summary>
     public string Quality { get; init; } = "auto";
-
-    /// <summary>Whether frames wait for the display. Only a benchmark wants otherwise.</summary>
-    public bool IsPaced { get; init; } = true;
 }

@@ -38,8 +38,14 @@ public sealed partial class FrameRenderer : IFrameGrabber, IDisposable
     /// <summary>Draws a whole frame, of the screen's size, into a framebuffer; 0 is the window's.</summary>
     public void Draw(uint destination = 0)
     {
-        Gpu.BeginFrame();
         Plan.Prepare();
+        DrawPlanned(destination);
+    }
+
+    /// <summary>The same, for a caller that has prepared the <see cref="Plan"/> itself.</summary>
+    public void DrawPlanned(uint destination = 0)
+    {
+        Gpu.BeginFrame();
         DrawShadows();
         foreach (var plan in Plan.Cameras)
         {

@@ -9,7 +9,7 @@ internal sealed class ViewUniforms(GL gl, Quality quality) : IDisposable
     private const float TimeWrap = 7200;
 
     // What the ground throws back up, as a share of the sky's light.
-    private static readonly Vector3 Bounce = new(0.72f, 0.62f, 0.48f);
+    private static readonly Vector3 Bounce = new(0.95f, 0.8f, 0.66f);
 
     private readonly uint buffer = gl.GenBuffer();
     private readonly List<Vector4> rows = [];

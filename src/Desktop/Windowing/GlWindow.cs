@@ -75,8 +75,8 @@ public sealed unsafe class GlWindow : IDisposable
         return new GlWindow(16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
-    /// <summary>Sets whether <see cref="Present"/> waits for the display; false when it cannot be set.</summary>
-    public static bool WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
+    /// <summary>Sets whether <see cref="Present"/> waits for the display, where the driver lets it.</summary>
+    public static void WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 

@@ -47,6 +47,5 @@ vec3 skyColour(vec3 direction)
 // Linear light to the screen, with a shoulder that keeps sunlit yellow from clipping.
 vec3 develop(vec3 light)
 {
-    vec3 square = light * light;
-    return sqrt(light * inversesqrt(1.0 + 0.22 * square * (1.0 + square)));
+    return sqrt(min(light * inversesqrt(1.0 + 0.42 * light * light), 1.0));
 }

@@ -12,7 +12,7 @@ uniform sampler2D picture;
 in vec2 texel;
 #endif
 
-const vec3 WindowLight = vec3(1.0, 0.62, 0.22);
+const vec3 WindowLight = vec3(1.0, 0.52, 0.12);
 
 float sunVisibility(vec3 n)
 {
@@ -106,7 +106,7 @@ void main()
     float wet = skyLight.w * saturate(n.y * 4.0 - 3.0);
     // A lit vertex keeps its night glow where its opacity would be.
     float glow = (1.0 - paint.a) * sunlight.w;
-    vec3 colour = albedo * light * (1.0 - 0.3 * wet) + (WindowLight + glow * glow * 0.5) * (glow * 2.2);
+    vec3 colour = albedo * light * (1.0 - 0.3 * wet) + (WindowLight + glow * glow * 0.15) * (glow * 2.8);
     vec3 shown = mix(develop(colour), horizon.rgb, wet * grazing * grazing * grazing * 0.45);
     #else
     vec3 mirrored = reflect(view, n);

@@ -36,7 +36,7 @@ internal sealed class CloudBand
         var (around, up) = (x * MathF.Tau / Width, MathF.Sqrt(y / (float)Height));
         var rolls = MathF.Sin(up * 21 + 1.6f * MathF.Sin(around * 3) + 0.8f * MathF.Sin(around * 7 + up * 9))
             + 0.6f * MathF.Sin(up * 37 + 2 * MathF.Sin(around * 5 + 1) + MathF.Sin(around * 11 - up * 13));
-        return 0.45f + 0.25f * rolls * Math.Min((1 - up) * 5, 1);
+        return 0.45f + 0.12f * rolls * Math.Min((1 - up) * 5, 1);
     }
 
     private float Between(float least, float most) => float.Lerp(least, most, random.NextSingle());
