@@ -16,13 +16,13 @@ internal sealed class CameraPass(Gpu gpu, BatchDrawer drawer, InterfacePass canv
         Begin(camera, width, height);
         uniforms.Upload(frame, plan);
         drawer.Load(plan.List);
-        meshes.Draw(plan.List.Opaque, frame.Daylight, plan.Beams.Count > 0);
+        meshes.Draw(plan.List.Opaque, frame.Daylight, plan.Beams.Count);
         gl.DepthMask(false);
         if (camera is { Clear: CameraClear.Sky, Orthographic: false } && frame.Daylight.Sky is { } material)
             sky.Draw(material);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        meshes.Draw(plan.List.Transparent, frame.Daylight, plan.Beams.Count > 0);
+        meshes.Draw(plan.List.Transparent, frame.Daylight, plan.Beams.Count);
         canvases.DrawWorld(plan.View.ViewProjection, camera.Mask);
         gl.DepthMask(true);
     }

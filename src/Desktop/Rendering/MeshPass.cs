@@ -11,12 +11,16 @@ internal sealed class MeshPass(Gpu gpu, BatchDrawer drawer, Quality quality) : I
 
     private readonly GL gl = gpu.Gl;
     private readonly bool flushesEarly = gpu.IsSoftware;
-    private readonly Dictionary<(Shader, bool Textured, bool Beams, bool Weathered), ShaderProgram> programs = [];
-    private bool beams, weathered;
+    private readonly Dictionary<(Shader, bool Textured, int Beams, bool Weathered), ShaderProgram> programs = [];
+    private int beams;
+    private bool weathered;
 
-    public void Draw(ReadOnlySpan<Batch> batches, in Daylight daylight, bool anyBeams)
+    // Three beams use the shader for four, which spares compiling one more in the middle of a drive.
+    private int BeamSlots => beams == 3 ? CameraPlan.MaxBeams : beams;
+
+    public void Draw(ReadOnlySpan<Batch> batches, in Daylight daylight, int beamCount)
     {
-        (beams, weathered) = (anyBeams, daylight.Dusk > 0 || daylight.Wetness > 0);
+        (beams, weathered) = (beamCount, daylight.Dusk > 0 || daylight.Wetness > 0);
         ShaderProgram? program = null;
         Material? material = null;
         var flushedAt = gpu.Triangles;
@@ -62,11 +66,11 @@ internal sealed class MeshPass(Gpu gpu, BatchDrawer drawer, Quality quality) : I
     private ShaderProgram ProgramFor(Shader shader, bool textured)
     {
         var isLit = shader is Shader.Lit or Shader.Paint or Shader.Water or Shader.Glass;
-        var key = (shader, textured, Beams: isLit && beams, Weathered: shader is Shader.Lit && weathered);
+        var key = (shader, textured, Beams: isLit ? BeamSlots : 0, Weathered: shader is Shader.Lit && weathered);
         if (programs.TryGetValue(key, out var program))
             return program;
         program = ShaderProgram.Load(gl, "mesh.vert", "mesh.frag", shader.ToString().ToUpperInvariant(), quality.Name.ToUpperInvariant(),
-            textured ? "TEXTURED" : "PLAIN", key.Beams ? "BEAMS" : "SUN_ONLY", key.Weathered ? "WEATHERED" : "FAIR");
+            textured ? "TEXTURED" : "PLAIN", $"BEAMS {key.Beams}", key.Weathered ? "WEATHERED" : "FAIR");
         program.Use();
         program.Set("shadowMap", ShadowPass.Unit);
         return programs[key] = program;

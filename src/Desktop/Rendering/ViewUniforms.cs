@@ -23,7 +23,7 @@ internal sealed class ViewUniforms(GL gl, Quality quality) : IDisposable
         rows.Clear();
         rows.AddRange(view.X, view.Y, view.Z, view.W);
         rows.AddRange(new(plan.View.Eye, Clock.Time % TimeWrap), new(day.ToSun, day.SunDisc), new(day.Sunlight, day.Dusk));
-        rows.AddRange(new(ambient, day.Wetness), new(ambient * Bounce, plan.Beams.Count));
+        rows.AddRange(new(ambient, day.Wetness), new(ambient * Bounce, 0));
         rows.AddRange(new(day.Zenith, day.Stars), new(day.Horizon, day.Overcast), new(day.SunGlow, 0), new(day.CloudLit, 1), new(day.CloudShade, 1));
         rows.Add(new(day.HazeStart, 1 / hazeDepth, softness / quality.ShadowMapSize, 0));
         AddShadows(frame.Shadows);

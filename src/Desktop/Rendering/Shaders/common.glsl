@@ -17,7 +17,7 @@ layout(std140) uniform View
     vec4 toSun;        // w: how visible the sun's disc is
     vec4 sunlight;     // linear; w: how strongly windows and street lamps glow
     vec4 skyLight;     // linear; w: wetness
-    vec4 groundLight;  // linear; w: number of beams
+    vec4 groundLight;  // linear
     vec4 zenith;       // w: stars
     vec4 horizon;      // w: overcast
     vec4 sunGlow;

@@ -1,4 +1,4 @@
-// The name of one Shader is defined, in capitals; so are BEAMS while any lamp shines, and WEATHERED at dusk or in rain.
+// The name of one Shader is defined, in capitals; so is WEATHERED at dusk or in rain. BEAMS counts the lamps.
 
 in vec3 world;
 in vec3 facing;
@@ -12,6 +12,11 @@ uniform sampler2D picture;
 in vec2 texel;
 #endif
 
+#ifdef PAINT
+const float Fill = 1.1;
+#else
+const float Fill = 0.45;
+#endif
 const vec3 WindowLight = vec3(1.0, 0.52, 0.12);
 
 float sunVisibility(vec3 n)
@@ -33,7 +38,7 @@ float sunVisibility(vec3 n)
 vec3 beamLight(vec3 n)
 {
     vec3 light = vec3(0.0);
-    for (int i = 0; i < int(groundLight.w); i++)
+    for (int i = 0; i < BEAMS; i++)
     {
         vec3 offset = world - beams[i].place.xyz;
         float square = dot(offset, offset);
@@ -71,7 +76,7 @@ void main()
     float distance = length(view);
     view /= distance;
     float depth = saturate((distance - haze.x) * haze.y);
-    float hazy = 1.35 * depth / (depth + 0.5);
+    float hazy = 1.6 * depth / (depth + 0.6);
 
 #if defined(GLOW) || defined(HALO)
     result = vec4(base.rgb * (base.a * (1.0 - hazy)), 0.0);
@@ -93,7 +98,9 @@ void main()
     // The sun's share is flattened, so that a low sun still lights the ground; its bounce tells shaded walls apart.
     vec3 light = mix(groundLight.rgb, skyLight.rgb, n.y * 0.5 + 0.5) * (1.0 + 0.16 * towardsSun)
         + sunlight.rgb * (sun * (0.3 + 0.7 * towardsSun));
-    #ifdef BEAMS
+    // A warm fill from the camera keeps the shaded back of a bus, which is what the player mostly sees, in its true colour.
+    light += groundLight.rgb * (Fill * saturate(-dot(n.xz, view.xz)));
+    #if BEAMS > 0
     light += beamLight(n);
     #endif
     float grazing = 1.0 - abs(dot(n, view));

@@ -15,16 +15,16 @@ vec4 smoothed()
 uniform sampler2D scene;
 uniform vec2 pixel;
 
-float brightness(vec2 at) { return dot(textureLod(scene, at, 0.0).rgb, vec3(0.3, 0.55, 0.15)); }
-
-// Finds which way an edge runs from the pixel's four corners, and averages along it.
+// Finds which way an edge runs and averages along it. Pixels are shaded in squares of four: each reads the blend at its outer corner,
+// and the differences between them give the slope over sixteen pixels for one read each.
 vec4 smoothed()
 {
     vec2 at = gl_FragCoord.xy * pixel;
-    float rising = brightness(at + 0.5 * pixel) - brightness(at - 0.5 * pixel);
-    float falling = brightness(at + vec2(0.5, -0.5) * pixel) - brightness(at - vec2(0.5, -0.5) * pixel);
-    vec2 along = vec2(falling - rising, rising + falling);
-    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.02), -3.0, 3.0) * pixel * 0.3;
+    vec2 outwards = fract(gl_FragCoord.xy * 0.5) * 2.0 - 1.0;
+    outwards *= vec2(dFdx(outwards.x), dFdy(outwards.y)); // -1 where the squares start on odd pixels
+    float brightness = dot(textureLod(scene, at + outwards * pixel, 0.0).rgb, vec3(0.3, 0.55, 0.15));
+    vec2 along = vec2(-dFdy(brightness), dFdx(brightness));
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.015), -3.0, 3.0) * pixel * 0.3;
     return 0.5 * (textureLod(scene, at + along, 0.0) + textureLod(scene, at - along, 0.0));
 }
 #endif

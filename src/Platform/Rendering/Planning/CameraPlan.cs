@@ -18,7 +18,7 @@ public sealed class CameraPlan
 
     internal void Prepare(Camera camera, Quality quality, in Daylight daylight)
     {
-        (Camera, View) = (camera, Viewpoint.Of(camera, quality.SmallestPixels));
+        (Camera, View) = (camera, Viewpoint.Of(camera, quality.SmallestPixels, daylight.HazeEnd));
         List.Dusk = daylight.Dusk;
         List.Fill(View, Stage.Scenery, Stage.Movers);
         ChooseBeams();

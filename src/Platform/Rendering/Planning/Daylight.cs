@@ -65,7 +65,7 @@ public readonly struct Daylight
 
     public float HazeStart => Number("_HazeStart", 40);
 
-    /// <summary>The distance at which the haze hides all but a trace; without a sky there is no haze.</summary>
+    /// <summary>The distance at which the haze hides everything; without a sky there is no haze.</summary>
     public float HazeEnd => Number("_HazeEnd", float.PositiveInfinity);
 
     /// <summary>The renderer lights with a gamma of 2.</summary>

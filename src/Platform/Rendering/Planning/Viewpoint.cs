@@ -18,17 +18,20 @@ public readonly struct Viewpoint(Matrix4x4 viewProjection)
 
     private LayerMask Mask { get; init; }
 
+    private float Furthest { get; init; }
+
     private float[] LayerDistances { get; init; } = [];
 
     /// <summary>The smallest half diagonal worth drawing at a distance of one metre.</summary>
     private float SmallestSize { get; init; }
 
-    public static Viewpoint Of(Camera camera, float smallestPixels = 0) => new(camera.ViewProjection)
+    public static Viewpoint Of(Camera camera, float smallestPixels = 0, float hazeEnd = float.PositiveInfinity) => new(camera.ViewProjection)
     {
         Eye = camera.Transform.Position,
         Right = camera.Transform.Right,
         Up = camera.Transform.Up,
         Mask = camera.Mask,
+        Furthest = camera.Orthographic ? float.PositiveInfinity : hazeEnd,
         LayerDistances = camera.LayerCullDistances,
         SmallestSize = camera.Orthographic
             ? 0
@@ -47,6 +50,6 @@ public readonly struct Viewpoint(Matrix4x4 viewProjection)
             return true;
         distance = Vector3.Max(Vector3.Abs(Eye - box.Centre) - box.Extent, Vector3.Zero).Length();
         var limit = layer < LayerDistances.Length ? LayerDistances[layer] : 0;
-        return (limit <= 0 || distance <= limit) && box.Extent.Length() >= distance * SmallestSize;
+        return distance <= Furthest && (limit <= 0 || distance <= limit) && box.Extent.Length() >= distance * SmallestSize;
     }
 }

@@ -9,6 +9,9 @@ public sealed class GroundMesh(Layout town)
     private const float ChunkSize = 160f;
     private const int Chunks = (int)(2 * TownPlan.Extent / ChunkSize);
 
+    // Further off than this, in metres, kerbs and painted lines are thinner than a pixel, yet they are most of the triangles.
+    private const int DetailRange = 140;
+
     // Small cells on the plain only give the grass vertices to be mottled in.
     private const float PlainCell = 40f, SlopeCell = 10f, BridgeCell = 5f;
 
@@ -17,11 +20,17 @@ public sealed class GroundMesh(Layout town)
         var (surface, covers) = (town.Streets.Surface().ToList(), town.Covers);
         var kerbs = town.Streets.Asphalt.Edges().Select(edge => edge.Reversed()).ToList();
         var shores = town.Plan.Land.Edges().ToList();
-        return EachChunk((corner, square) => Shapes.Group(
+        Shape Quays(Geometry square) => Walls(shores, square, 1 - TownPlan.WaterLevel, Palette.Slate.Mix(Palette.Pine, 0.4f), Palette.Stone);
+        var near = EachChunk((corner, square) => Shapes.Group(
             Layers(surface, square, corner, 0),
             Layers(covers, square.Inside(town.Ground).Minus(town.Streets.Asphalt), corner, Road.KerbHeight),
             Walls(kerbs, square, Road.KerbHeight + 0.06f, Palette.Stone, Palette.Pavement),
-            Walls(shores, square, 1 - TownPlan.WaterLevel, Palette.Slate.Mix(Palette.Pine, 0.4f), Palette.Stone)));
+            Quays(square)), $"@0-{DetailRange}");
+        List<Cover> rough = [.. covers.Prepend(surface[^1]).Select(cover => cover with { Area = Roughened(cover.Area) }).SkipLast(1), covers[^1]];
+        var dry = Areas.Sum(town.Ground, town.Streets.Asphalt);
+        var far = EachChunk((corner, square) => Layers(rough, square.Inside(dry), corner, 0) + Quays(square),
+            $"@{DetailRange}-9999");
+        return near.Concat(far);
     }
 
     /// <summary>The same surface without its colours and kerb faces, which takes far fewer triangles.</summary>
@@ -39,14 +48,18 @@ public sealed class GroundMesh(Layout town)
         return paint.Rgb * (Vector3.One + new Vector3(0.17f, 0.08f, 0.03f) * drift * amount);
     }
 
-    private static List<Node> EachChunk(Func<Vector2, Geometry, Shape> build) =>
+    private static List<Node> EachChunk(Func<Vector2, Geometry, Shape> build, string range = "") =>
     [
         .. Enumerable.Range(0, Chunks * Chunks).AsParallel().AsOrdered().Select(i =>
         {
             var corner = new Vector2(i % Chunks, i / Chunks) * ChunkSize - new Vector2(TownPlan.Extent);
-            return new Node($"Ground {i % Chunks} {i / Chunks}", build(corner, Square(corner, ChunkSize)));
+            return new Node($"Ground {i % Chunks} {i / Chunks}{range}", build(corner, Square(corner, ChunkSize)));
         }).Where(chunk => chunk.Shape.Faces.Count > 0),
     ];
+
+    // Without its narrow strips and its finer curves.
+    private static Geometry Roughened(Geometry area) =>
+        Areas.Sum(NetTopologySuite.Simplify.DouglasPeuckerSimplifier.Simplify(area.Rounded(0.7f), 0.8).Pieces().Where(piece => piece.Area > 80));
 
     private static Geometry Square(Vector2 corner, float size) => Areas.Box(corner.X, corner.Y, corner.X + size, corner.Y + size);
 
