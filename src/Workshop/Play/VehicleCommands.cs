@@ -13,6 +13,10 @@ public static class VehicleCommands
     [PlayCommand("expect heading")]
     public static void ExpectHeading(PlayRun run, float least, float most) => Within(run, () => Car.Transform.Forward.Yaw(), least, most);
 
+    /// <summary>Stands the vehicle at a named place of the town.</summary>
+    [PlayCommand("given place")]
+    public static void GivenPlace(PlayRun run, Pose place) => Car.Transform.SetPose(place.Position, place.Rotation);
+
     [PlayCommand("mouse button")]
     public static void SetMouseButton(PlayRun run, MouseButton button, bool down)
     {
