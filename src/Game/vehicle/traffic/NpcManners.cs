@@ -39,7 +39,7 @@ public sealed partial class NpcManners : Component
         room -= car.nowSpeed * Clock.Delta;
         if ((untilLook -= Clock.Delta) <= 0)
         {
-            untilLook = LookInterval;
+            untilLook += LookInterval;
             LookAhead();
             ConsiderLeaving();
         }
