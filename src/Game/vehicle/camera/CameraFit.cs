@@ -6,8 +6,6 @@ namespace MorningRoute.Game;
 /// </summary>
 public sealed class CameraFit : Component
 {
-    private const string CabView = "FristCamera";
-
     /// <summary>The length plus twice the height of the vehicle that the scene's presets are written for.</summary>
     private const float UsualBulk = 12;
 
@@ -20,7 +18,7 @@ public sealed class CameraFit : Component
         foreach (var preset in World.Find<SmoothFollow>()?.cameraList ?? [])
         {
             var fitted = preset.Copy();
-            (fitted.distance, fitted.positionOffset) = preset.name == CabView
+            (fitted.distance, fitted.positionOffset) = preset.name == CarParkGameRule.CabView
                 ? (0, Transform.ToLocal(eye.Position).Rotated(Rotations.Euler(preset.angleOffset).Inverse()))
                 : (preset.distance * scale, preset.positionOffset * scale);
             Owner.Add<OverrideOsvuCamera>(own => (own.cameraName, own.cameraData) = (preset.name, fitted));

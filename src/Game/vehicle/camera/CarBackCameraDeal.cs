@@ -10,7 +10,7 @@ public sealed class CarBackCameraDeal : Component
 
     protected override void Update()
     {
-        if (followcamera.nowFollowData.name == "CarBack")
+        if (followcamera.nowFollowData.name == CarParkGameRule.RearView)
             followcamera.nowFollowData.angleOffset.Y = useAngel ? -45 : 0;
     }
 }
