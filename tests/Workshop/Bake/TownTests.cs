@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using MorningRoute.Game;
 using MorningRoute.Workshop;
 
 namespace MorningRoute.Tests.Workshop.Bake;
@@ -53,6 +54,25 @@ public sealed class TownTests : GameTest
             "The footpath is blocked.");
     });
 
+    [Theory]
+    [InlineData(215, -192.25f, 90, 80, false)] // over a bridge
+    [InlineData(140, -406, 90, 22, true)] // off the quay, between two bollards
+    [InlineData(-140, -455, 180, 4, false)] // into the promenade's railing
+    public void ABusEndsInTheWaterOnlyWhereTheQuayIsOpen(float x, float z, float yaw, float leastWay, bool sinks)
+    {
+        var water = World.Find<DeadZone>()!.Owner.Add<Swimmers>();
+        var bus = Spawn("from: Bus/car6").Require<CarPhysicsController>();
+        bus.Transform.SetPose(new Vector3(x, 0.3f, z), Rotations.Euler(0, yaw, 0));
+        for (var frame = 0; frame < 9 * Game.FramesPerSecond; frame++)
+        {
+            bus.Body.AddForce(bus.Transform.Forward * bus.Body.Mass * (bus.Body.Velocity.Length() < 12 ? 8 : 0));
+            Game.Step();
+        }
+        Assert.Equal(sinks, water.HasBus);
+        Assert.InRange(bus.Transform.Position.Y, sinks ? -6 : -0.2f, sinks ? -2 : 2);
+        Assert.InRange(Vector3.Distance(bus.Transform.Position, new Vector3(x, 0, z)), leastWay, 120);
+    }
+
     [Fact]
     public void NoViewFromALaneOutgrowsTheSoftwareRenderer()
     {
@@ -85,5 +105,12 @@ public sealed class TownTests : GameTest
         for (var i = 0; i < reached.Count; i++)
             reached.AddRange([.. links(reached[i]).Except(reached)]);
         return reached.Count;
+    }
+
+    private sealed class Swimmers : Component
+    {
+        public bool HasBus { get; private set; }
+
+        protected override void ZoneEntered(Collider other) => HasBus |= other.Owner.Name == "ParkCube";
     }
 }

@@ -6,13 +6,20 @@ public sealed class DeadZone : Component
     /// <summary>Tells zones apart for whoever places them; it is not drawn in the game.</summary>
     public Colour color;
 
+    [SoundName] public string? entrySound;
+
     protected override void ZoneEntered(Collider other)
+    {
+        if (other.IsParkCube() && entrySound is not null)
+            AudioManager.Play(entrySound);
+        ZoneLeft(other);
+    }
+
+    protected override void ZoneLeft(Collider other)
     {
         if (other.IsParkCube())
             CarParkGameRule.single.OrNull()?.CarDead();
     }
-
-    protected override void ZoneLeft(Collider other) => ZoneEntered(other);
 }
 
 /// <summary>A finish line: driving into it wins the level.</summary>
