@@ -77,7 +77,8 @@ internal sealed class ContactTracker(Jitter2.World solver, ColliderIndex index, 
         {
             var deepest = pressures.MaxBy(pressure => pressure.Depth);
             var closing = (other.Body?.VelocityAt(deepest.Theirs) ?? Vector3.Zero) - body.VelocityAt(deepest.Theirs);
-            impacts.Add((own, new Impact(other, [.. pressures.Select(pressure => pressure.Theirs)], deepest.Normal, closing)));
+            var points = pressures.Select(pressure => pressure.Theirs).OrderBy(point => point.Y);
+            impacts.Add((own, new Impact(other, [.. points], deepest.Normal, closing)));
         }
 
         var (a, b) = (own.Material ?? PhysicsMaterial.Default, other.Material ?? PhysicsMaterial.Default);
