@@ -3,7 +3,7 @@ namespace MorningRoute.Platform.Input;
 /// <summary>All connected game pads as one.</summary>
 public static class Pad
 {
-    private const float DeadZone = 0.12f;
+    public const float DeadZone = 0.12f;
 
     internal static readonly ButtonStates<PadButton> Buttons = new();
     internal static readonly Dictionary<PadAxis, float> Axes = [];

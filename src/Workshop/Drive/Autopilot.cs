@@ -1,0 +1,104 @@
+using MorningRoute.Game;
+
+namespace MorningRoute.Workshop.Drive;
+
+/// <summary>
+/// Plays a level with a pad: it reads the tips, finds its way to the goal that the arrow shows and parks there. It looks at whatever
+/// it likes and changes nothing but the controls.
+/// </summary>
+public sealed class Autopilot
+{
+    // In seconds: how long it pushes against something, waits for a car that waits for it, backs off, and stands in a bay in vain.
+    private const float StuckAfter = 2, DeadlockAfter = 7, BackingOff = 2, ParkingPatience = 4;
+
+    private readonly CarParkGameRule rule = CarParkGameRule.single;
+    private readonly List<TipNode> tips = World.FindAll<TipNode>();
+    private readonly Navigator navigator;
+    private readonly Rig rig;
+    private readonly Queue<Leg> legs = [];
+    private List<NpcCar> traffic = [];
+    private TargetNode? goal;
+    private Follower? follower;
+    private float standing, backingUntil, backingWay;
+
+    public Autopilot()
+    {
+        rig = new(rule.userCar);
+        navigator = new(new RoadMap(World.Find<LaneNetwork>()!), rig);
+    }
+
+    /// <summary>How often it had to back away from something; a level that needs this may have a fault.</summary>
+    public int Retreats { get; private set; }
+
+    public string Status => $"at {rig.Stance.Position:0} bound for {goal?.nodeName ?? "nothing"} at {goal?.Transform.Position:0}";
+
+    /// <summary>Sets the controls for the next frame.</summary>
+    public void Drive()
+    {
+        float speed = rig.Car.ForwardSpeed;
+        standing = MathF.Abs(speed) < 0.3f && rig.Car.canControl && rig.Car.IsEnabled ? standing + Clock.Delta : 0;
+        if (tips.Exists(step => step.tip.IsActive))
+            Pedals.Tap();
+        else if (!rig.Car.canControl || !rig.Car.IsEnabled || !FindGoal())
+            Pedals.Drive(0, 0, speed);
+        else if (Clock.Time < backingUntil)
+            Pedals.Drive(0, 2.5f * backingWay, speed);
+        else
+            Follow(speed);
+    }
+
+    private bool FindGoal()
+    {
+        // Of several goals it keeps to the one it has set out for.
+        if (goal is not { isActive: true })
+        {
+            goal = rule.ingameMission.GetNearestTarget(rig.Car.Transform, isother: false)?.Get<TargetNode>();
+            follower = null;
+        }
+        return goal is not null;
+    }
+
+    private void Follow(float speed)
+    {
+        if (follower is null || follower.IsLost)
+            Plan();
+        if (follower is null)
+            return;
+
+        follower.Advance();
+        if (follower.IsDone)
+        {
+            Pedals.Drive(0, 0, speed);
+            if (legs.Count > 0 && standing > 0)
+                TakeNextLeg();
+            else if (standing > ParkingPatience)
+                follower = null;
+            return;
+        }
+
+        if (Clock.Frame % 10 == 0)
+            traffic = World.FindAll<NpcCar>();
+        float behind = follower.SpeedBehind(traffic), wanted = MathF.Min(follower.Speed(), behind);
+        Pedals.Drive(follower.Steering(), follower.IsReverse ? -wanted : wanted, speed);
+        if (standing > (behind < 1 ? DeadlockAfter : StuckAfter))
+            BackOff(follower.IsReverse ? 1 : -1);
+    }
+
+    private void Plan()
+    {
+        legs.Clear();
+        navigator.PlanTo(goal!)?.ForEach(legs.Enqueue);
+        if (legs.Count > 0)
+            TakeNextLeg();
+        else
+            BackOff(Retreats % 3 == 2 ? 1 : -1);
+    }
+
+    private void TakeNextLeg() => (follower, standing) = (new(rig, legs.Dequeue(), stopsAtEnd: legs.Count > 0 || goal is BayNode), 0);
+
+    private void BackOff(float way)
+    {
+        (follower, standing, backingUntil, backingWay) = (null, 0, Clock.Time + BackingOff, way);
+        Retreats++;
+    }
+}

@@ -1,0 +1,61 @@
+using MorningRoute.Game;
+using MorningRoute.Workshop.Play;
+
+namespace MorningRoute.Workshop.Drive;
+
+/// <summary>The commands of play scripts that start a level and hand it to the autopilot.</summary>
+public static class DriveCommands
+{
+    private const float LongestLevel = 900;
+
+    /// <summary>Jumps into a career level, as if it and the vehicle had been chosen in the garage.</summary>
+    [PlayCommand("level")]
+    public static void Level(PlayRun run, int number, string car = "car1")
+    {
+        UserData user = Main.Sington().GetUserData();
+        (user.nowlevel, user.nowcar, user.nowScene) = (number, car, Main.Sington().GetNowLevelData(number).belongscene);
+        ModeInfo.GetSington().IsFreeMode = false;
+        run.Game.Load(SceneNames.InGame);
+    }
+
+    /// <summary>Drives until the level is won.</summary>
+    [PlayCommand("autopilot")]
+    public static void Win(PlayRun run)
+    {
+        Autopilot pilot = DriveUntil(run, () => false);
+        if (CarParkGameRule.single.Outcome != LevelOutcome.Won)
+            throw new PlayException($"the level is not won: {pilot.Status}");
+    }
+
+    [PlayCommand("autopilot for")]
+    public static void DriveFor(PlayRun run, float seconds)
+    {
+        float end = Clock.Time + seconds;
+        DriveUntil(run, () => Clock.Time >= end);
+    }
+
+    /// <summary>Drives until an object is active. A step's object is called "Name--Running..." and then "Name--Done".</summary>
+    [PlayCommand("autopilot until")]
+    public static void DriveUntilActive(PlayRun run, string path)
+    {
+        Autopilot pilot = DriveUntil(run, () => Clock.Frame % 5 == 0 && World.Find(path).Exists());
+        if (!World.Find(path).Exists())
+            throw new PlayException($"the level ended first: {pilot.Status}");
+    }
+
+    /// <summary>Drives until the condition holds or the level is decided, and then lets go of the controls.</summary>
+    public static Autopilot DriveUntil(PlayRun run, Func<bool> condition)
+    {
+        run.Expect(() => CarParkGameRule.single.OrNull()?.userCar is not null, () => "no level is running");
+        var pilot = new Autopilot();
+        run.Game.RunUntil(
+            () =>
+            {
+                pilot.Drive();
+                return CarParkGameRule.single.Outcome != LevelOutcome.Open || condition();
+            },
+            LongestLevel);
+        Devices.ReleaseAll();
+        return pilot;
+    }
+}

@@ -1,0 +1,72 @@
+using System.CommandLine;
+using MorningRoute.Game;
+using MorningRoute.Workshop.Play;
+
+namespace MorningRoute.Workshop.Drive;
+
+/// <summary>Has the autopilot play levels, which is how we know that each can be won, and in what time.</summary>
+public sealed class DriveVerb : IVerb
+{
+    private const int Levels = 40, Cars = 6;
+
+    public Command Describe()
+    {
+        var levels = new Option<string>("--level") { Description = "N, N-M or all.", DefaultValueFactory = _ => "all" };
+        var cars = new Option<string>("--car") { Description = "carN, all, or rotate for another in each level.", DefaultValueFactory = _ => "car1" }
+            .AcceptOnlyFromAmong([.. Enumerable.Range(1, Cars).Select(CarKey), "all", "rotate"]);
+        var seed = new Option<int?>("--seed") { Description = "Seeds the traffic." };
+        var command = new Command("drive", "Lets the autopilot play levels with a player's controls.") { levels, cars, seed };
+        levels.Validators.Add(given =>
+        {
+            if (LevelsOf(given.GetValueOrDefault<string>()).Length == 0)
+                given.AddError($"Levels run from 1 to {Levels}.");
+        });
+        command.SetAction(given =>
+        {
+            bool[] wins =
+            [
+                .. from level in LevelsOf(given.GetRequiredValue(levels))
+                   from car in CarsOf(given.GetRequiredValue(cars), level)
+                   select Play(level, car, given.GetValue(seed)),
+            ];
+            Console.WriteLine($"won {wins.Count(won => won)} of {wins.Length}");
+            return wins.Contains(false) ? 1 : 0;
+        });
+        return command;
+    }
+
+    private static string CarKey(int number) => $"car{number}";
+
+    private static int[] LevelsOf(string text)
+    {
+        string[] ends = (text == "all" ? $"1-{Levels}" : text).Split('-');
+        return int.TryParse(ends[0], out int first) && int.TryParse(ends[^1], out int last) && first >= 1 && first <= last && last <= Levels
+            ? [.. Enumerable.Range(first, last - first + 1)]
+            : [];
+    }
+
+    private static IEnumerable<string> CarsOf(string text, int level) => text switch
+    {
+        "all" => Enumerable.Range(1, Cars).Select(CarKey),
+        "rotate" => [CarKey((level - 1) % Cars + 1)],
+        _ => [text],
+    };
+
+    private static bool Play(int level, string car, int? seed)
+    {
+        using var run = new PlayRun(GameSetup.Options with { FirstScene = null, Seed = seed }, pictureFolder: null);
+        run.Game.FramesPerSecond = 30;
+        DriveCommands.Level(run, level, car);
+        Autopilot pilot = DriveCommands.DriveUntil(run, () => false);
+
+        CarParkGameRule rule = CarParkGameRule.single;
+        LevelData record = rule.nowLevelData;
+        bool won = rule.Outcome == LevelOutcome.Won;
+        int stars = new[] { 0, record.g2st, record.g3st }.Count(threshold => rule.time > threshold);
+        string result = won ? $"won with {stars} stars" : $"LOST {pilot.Status},";
+        Console.WriteLine(
+            $"level {level} {car}: {result} in {record.Time - rule.time:0.0} s of {record.Time:0} ({Clock.SinceSceneLoad:0} s with stops), "
+            + $"{rule.ingameMission.totalRunDistance:0} m, {pilot.Retreats} retreats");
+        return won;
+    }
+}

@@ -1,0 +1,78 @@
+using MorningRoute.Game;
+
+namespace MorningRoute.Workshop.Drive;
+
+/// <summary>Says how to steer and how fast to go to follow one leg, slowing for its bends, its end and the traffic on it.</summary>
+public sealed class Follower
+{
+    // In metres and seconds: a brisk but unhurried driver.
+    private const float Cornering = 3.6f, Braking = 4, ReverseSpeed = 3.5f, Gap = 2.5f, Corridor = 2.3f;
+
+    private readonly Rig rig;
+    private readonly List<Stance> stances;
+    private readonly float[] speeds;
+    private int at;
+
+    public Follower(Rig rig, Leg leg, bool stopsAtEnd)
+    {
+        (this.rig, stances, IsReverse) = (rig, leg.Stances, leg.IsReverse);
+        speeds = new float[stances.Count];
+        speeds[^1] = stopsAtEnd ? 0 : float.MaxValue;
+        for (int i = stances.Count - 2; i >= 0; i--)
+        {
+            float step = stances[i].DistanceTo(stances[i + 1].Position);
+            float bend = Vectors.Angle(stances[i].Forward, stances[i + 1].Forward) * Scalar.ToRadians / MathF.Max(step, 0.5f);
+            float limit = IsReverse ? ReverseSpeed : MathF.Min(MathF.Sqrt(Cornering / bend), 40);
+            speeds[i] = MathF.Min(limit, MathF.Sqrt(speeds[i + 1] * speeds[i + 1] + 2 * Braking * step));
+        }
+    }
+
+    public bool IsReverse { get; }
+
+    public bool IsDone => at >= stances.Count - 2 && Remaining < 0.3f;
+
+    public bool IsLost => stances[at].DistanceTo(rig.Stance.Position) > 6;
+
+    private float Remaining => Vector3.Dot(stances[^1].Position - rig.Stance.Position, stances[^1].Forward) * (IsReverse ? -1 : 1);
+
+    public void Advance()
+    {
+        Vector3 position = rig.Stance.Position;
+        while (at + 1 < stances.Count && stances[at + 1].DistanceTo(position) <= stances[at].DistanceTo(position))
+            at++;
+    }
+
+    /// <summary>Pure pursuit: the arc from the rear axle through a point some way along the leg. -1 to 1.</summary>
+    public float Steering()
+    {
+        float speed = MathF.Abs(rig.Car.ForwardSpeed), reach = 3.2f + 0.4f * speed;
+        Stance now = rig.Stance;
+        int aim = stances.FindIndex(at, stance => stance.DistanceTo(now.Position) >= reach);
+        Vector3 toAim = ((aim >= 0 ? stances[aim] : stances[^1].Ahead((IsReverse ? -1 : 1) * (reach - Remaining))).Position - now.Position).Flat();
+        float curvature = 2 * Vector3.Dot(toAim, now.Right) / toAim.LengthSquared();
+        return Math.Clamp(MathF.Atan(rig.Car.Chassis.Wheelbase * curvature) / rig.Car.LockAt(speed), -1, 1);
+    }
+
+    /// <summary>What the leg itself allows here, in metres a second.</summary>
+    public float Speed() => MathF.Max(speeds[Math.Min(at + 1, speeds.Length - 1)], 1.2f);
+
+    /// <summary>What lets the vehicle stop short of any car that is on its way, or is about to be.</summary>
+    public float SpeedBehind(List<NpcCar> traffic)
+    {
+        float allowed = float.MaxValue;
+        foreach (NpcCar other in IsReverse ? [] : traffic.Where(other => other.Exists() && rig.Stance.DistanceTo(other.Transform.Position) < 60))
+        {
+            (Vector3 middle, Vector3 heading) = (other.Transform.Position, other.Transform.Forward);
+            Vector3[] covered = [middle - heading * 2, middle, middle + heading * 2, middle + heading * (2 + other.nowSpeed * 0.5f)];
+            int first = Math.Min(at + (int)(rig.Nose / Leg.Spacing), stances.Count);
+            int met = stances.FindIndex(first, Math.Min(40, stances.Count - first), stance => covered.Any(point => stance.DistanceTo(point) < Corridor));
+            if (met < 0)
+                continue;
+
+            float room = (met - at) * Leg.Spacing - rig.Nose - Gap + Corridor / 2;
+            float itsSpeed = MathF.Max(other.nowSpeed * Vector3.Dot(heading, stances[met].Forward), 0);
+            allowed = MathF.Min(allowed, MathF.Sqrt(MathF.Max(itsSpeed * itsSpeed + 2 * Braking * room, 0)));
+        }
+        return allowed;
+    }
+}
