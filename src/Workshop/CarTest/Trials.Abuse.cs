@@ -39,7 +39,7 @@ public static partial class Trials
     {
         using var ground = new ProvingGround(rig);
         ground.ReachTopSpeed();
-        var (face, hull) = (ground.Position.Z + 30, ground.Car.Owner.GetInChildren<BoxCollider>()!);
+        var (face, hull) = (ground.Position.Z + 30, ground.Car.Owner.Find("ParkCube")!.Require<Collider>());
         ProvingGround.AddBox(new Vector3(0, 2, face + 0.1f), new Vector3(60, 4, 0.2f));
         ground.Game.Run(5);
         yield return new("nose in a wall after a head-on", hull.Bounds.Max.Z - face, -1, 0.05f, "m");
