@@ -49,8 +49,9 @@ public sealed partial class SplashScreen : Component
             yield break;
         async.IsHeld = true;
         while (async.Progress < 0.9f || !hasFinishLogo)
-            yield return Wait.EndOfFrame;
+            yield return Wait.NextFrame;
 
+        // The title takes over at the start of the next frame, and this routine dies with the splash.
         async.IsHeld = false;
         yield return Wait.EndOfFrame;
         CheckShowAd(ignoreMoreGameList: false);

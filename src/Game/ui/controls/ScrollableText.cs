@@ -44,6 +44,7 @@ public sealed class ScrollableText : Component
 
     public void Append(string messageStr, Colour targetColor)
     {
+        CaculateLimitValues();
         List<string> nowMessage = [.. Split(messageStr).Select(line => string.Format(null, colorFormat, targetColor, line))];
         messages.AddRange(nowMessage);
         textCompoment.Text += "\n" + string.Join('\n', nowMessage);
