@@ -29,7 +29,8 @@ internal sealed class AtlasTextures(GL gl) : IDisposable
         for (var level = 0; level < AtlasPage.Levels; level++)
         {
             var side = (uint)AtlasPage.Side >> level;
-            gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, side, side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.TexImage2D(
+                TextureTarget.Texture2D, level, InternalFormat.Rgba8, side, side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         }
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, AtlasPage.Levels - 1);
         gl.SetSampling(GLEnum.LinearMipmapNearest, GLEnum.ClampToEdge);

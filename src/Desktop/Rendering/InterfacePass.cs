@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace MorningRoute.Desktop.Rendering;
 
-/// <summary>Draws the interface into the bound target: the screen's canvases over everything, those in the world among its things.</summary>
+/// <summary>
+/// Draws the interface into the bound target: the screen's canvases over everything, those in the world among its things.
+/// </summary>
 internal sealed class InterfacePass(Gpu gpu) : IDisposable
 {
     private readonly GL gl = gpu.Gl;

@@ -38,8 +38,8 @@ internal sealed unsafe class QuadBuffer : IDisposable
         gl.BufferData<uint>(BufferTargetARB.ElementArrayBuffer, triangles, BufferUsageARB.StaticDraw);
     }
 
-    public void Draw(int first, int count) => gl.DrawElements(
-        PrimitiveType.Triangles, (uint)(count * Corners.Length), DrawElementsType.UnsignedInt, (void*)(first * Corners.Length * sizeof(uint)));
+    public void Draw(int first, int count) => gl.DrawElements(PrimitiveType.Triangles, (uint)(count * Corners.Length),
+        DrawElementsType.UnsignedInt, (void*)(first * Corners.Length * sizeof(uint)));
 
     public void Dispose()
     {

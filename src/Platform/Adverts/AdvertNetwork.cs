@@ -15,7 +15,7 @@ public static class AdvertNetwork
     /// <summary>Unless set, the usual ones, with the kinds that the setting "adverts" names.</summary>
     public static AdvertRules Rules
     {
-        get => field ??= new() { Fills = Enum.TryParse(Settings.Text("adverts"), ignoreCase: true, out AdvertChoice choice) ? choice : default };
+        get => field ??= new() { Fills = Enum.TryParse(Settings.Text("adverts"), true, out AdvertChoice choice) ? choice : default };
         set;
     }
 
@@ -54,7 +54,8 @@ public static class AdvertNetwork
             Post(new AdvertReport(happening));
     }
 
-    internal static void Post(AdvertEvent happening, AdvertFailure failure) => Post(new AdvertReport(happening, (int)failure, $"{failure}"));
+    internal static void Post(AdvertEvent happening, AdvertFailure failure) =>
+        Post(new AdvertReport(happening, (int)failure, $"{failure}"));
 
     internal static bool Serves(string unit, AdvertChoice narrowest) => Rules.Fills <= narrowest && Array.IndexOf(units, unit) >= 0;
 

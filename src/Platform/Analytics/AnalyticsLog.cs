@@ -46,7 +46,8 @@ public static class AnalyticsLog
     /// <summary>An event after this much silence begins a new visit.</summary>
     public static TimeSpan VisitTimeout { get; set; } = TimeSpan.MaxValue;
 
-    public static AnalyticsStatus Check() => Directory.Exists(DataFolder.Root) ? AnalyticsStatus.Available : AnalyticsStatus.UnavailableFolder;
+    public static AnalyticsStatus Check() =>
+        Directory.Exists(DataFolder.Root) ? AnalyticsStatus.Available : AnalyticsStatus.UnavailableFolder;
 
     public static void Record(string name, string? parameter = null, long value = 0)
     {

@@ -12,7 +12,8 @@ public sealed class WebCall
     private const int LargestReply = 64 << 20;
 
     [KeptAcrossBoots]
-    private static readonly Lazy<SocketsHttpHandler> Network = new(() => new SocketsHttpHandler { ConnectTimeout = TimeSpan.FromSeconds(10) });
+    private static readonly Lazy<SocketsHttpHandler> Network =
+        new(() => new SocketsHttpHandler { ConnectTimeout = TimeSpan.FromSeconds(10) });
 
     private readonly Task<(byte[] Bytes, string? Error)> outcome;
 
@@ -41,7 +42,8 @@ public sealed class WebCall
             return ([], $"Not an http or https address: {address}");
         try
         {
-            using var client = new HttpClient(Server ?? Network.Value, disposeHandler: false) { MaxResponseContentBufferSize = LargestReply };
+            using var client =
+                new HttpClient(Server ?? Network.Value, disposeHandler: false) { MaxResponseContentBufferSize = LargestReply };
             using var request = new HttpRequestMessage(method, uri) { Content = body };
             using var reply = await client.SendAsync(request).ConfigureAwait(false);
             var bytes = await reply.Content.ReadAsByteArrayAsync().ConfigureAwait(false);

@@ -28,7 +28,8 @@ public static class UiSurvey
             var (area, pose) = (graphic.Rect.Local, graphic.Transform.LocalToWorld);
             Vector2 first = Vector2.Transform(area.Min, pose), second = Vector2.Transform(area.Max, pose);
             var window = new ClipShape(Vector2.Zero, Screen.Size, 0).Within(state.Clip);
-            if (state.Alpha * graphic.Colour.A > 0.01f && (inWorld || window.Touches(Vector2.Min(first, second), Vector2.Max(first, second))))
+            var isInView = inWorld || window.Touches(Vector2.Min(first, second), Vector2.Max(first, second));
+            if (isInView && state.Alpha * graphic.Colour.A > 0.01f)
                 Found.Add(graphic);
         }
     }

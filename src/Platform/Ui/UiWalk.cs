@@ -7,7 +7,9 @@ internal record struct UiState(float Alpha, bool BlocksPointer, ClipShape Clip, 
     public static UiState Plain => new(1, true, ClipShape.None, Matrix4x4.Identity, 0, 0);
 }
 
-/// <summary>Goes through the visible graphics of a canvas in drawing order. Drawing and picking share it, so they cannot disagree.</summary>
+/// <summary>
+/// Goes through the visible graphics of a canvas in drawing order. Drawing and picking share it, so they cannot disagree.
+/// </summary>
 internal abstract class UiWalk
 {
     protected void Walk(UiCanvas canvas) => Walk(canvas.Owner, Inherited(canvas.Owner.Parent) with { Clip = ClipShape.None }, canvas);

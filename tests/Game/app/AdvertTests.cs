@@ -11,7 +11,7 @@ public sealed class AdvertTests : GameTest
     [Fact]
     public void AVideoSuspendsTheGameAndPaysItsLastRequesterOnceButNotWhenClosedEarly()
     {
-        RewardCounter first = Spawn("RewardCounter: {}").Require<RewardCounter>(), last = Spawn("RewardCounter: {}").Require<RewardCounter>();
+        RewardCounter first = World.Create("First").Add<RewardCounter>(), last = World.Create("Last").Add<RewardCounter>();
         Boot();
         Facade.WatchRewardAd(last);
         Play("wait 4\npress Escape\nwait 1");

@@ -26,7 +26,11 @@ public sealed class DrawingTests : GameTest
     [InlineData("Anticlockwise", 0.75f)]
     public void AFilledImageCoversItsShareAndFadesWithItsGroups(string mode, float fill)
     {
-        Draw($"{{ rect: {{}}, FadeGroup: {{ alpha: 0.5 }}, children: [{{ rect: {{ size: 100 }}, FadeGroup: {{ alpha: 0.5 }}, UiImage: {{ fillMode: {mode}, fill: {fill} }} }}] }}");
+        Draw($$"""
+            rect: {}
+            FadeGroup: { alpha: 0.5 }
+            children: [{ rect: { size: 100 }, FadeGroup: { alpha: 0.5 }, UiImage: { fillMode: {{mode}}, fill: {{fill}} } }]
+            """);
 
         var area = list.Vertices.ToArray().Chunk(4)
             .Sum(quad => Vector3.Cross(quad[2].Position - quad[0].Position, quad[3].Position - quad[1].Position).Length() / 2);

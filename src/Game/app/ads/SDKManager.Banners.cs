@@ -57,5 +57,6 @@ public sealed partial class SDKManager
     }
 
     private void LogSpecial(string change, SDKBannerAdComponent target) => Log.Info(
-        $"{change}{target.tovrinBannerOption} --> Pre Special{specialTovrinBannerOptionBanenr.OrNull()?.Name ?? " null"} --> Time {Clock.Time}");
+        $"{change}{target.tovrinBannerOption} --> Pre Special{specialTovrinBannerOptionBanenr.OrNull()?.Name ?? " null"}"
+        + $" --> Time {Clock.Time}");
 }

@@ -16,7 +16,8 @@ public sealed partial class SDKManager
     public static bool GetPreLoadInterstitialAdsInfo(ref Picture? picture, ref string link) => false;
 
     /// <summary>Shows the first advert that is ready. There is no cool-down here; pacing is the network's business.</summary>
-    public static void ShowInterstitialAdByCheckAllAdTypes(bool ignoreMoreGameList, string menuAnalyticsName, bool allowUseRewardAdForInterstitial)
+    public static void ShowInterstitialAdByCheckAllAdTypes(
+        bool ignoreMoreGameList, string menuAnalyticsName, bool allowUseRewardAdForInterstitial)
     {
         var facade = Instance;
         if (facade.IsInterstitialAdReady())
@@ -65,11 +66,14 @@ public sealed partial class SDKManager
         return result;
     }
 
-    /// <summary>The wanted kind if it is ready, else a house kind, else the network's. Two ready house kinds take turns by chance.</summary>
+    /// <summary>
+    /// The wanted kind if it is ready, else a house kind, else the network's. Two ready house kinds take turns by chance.
+    /// </summary>
     internal static InterstitialAdsType Choose(InterstitialAdsType wanted, bool network, bool house, bool fullScreen)
     {
         var isReady = wanted switch { InterstitialAd => network, InterstitialHouseAd => house, _ => fullScreen };
-        var kind = isReady ? wanted : house ? InterstitialHouseAd : fullScreen ? FullScreenInterstitialHouseAd : network ? InterstitialAd : wanted;
+        var kind =
+            isReady ? wanted : house ? InterstitialHouseAd : fullScreen ? FullScreenInterstitialHouseAd : network ? InterstitialAd : wanted;
         if (kind == InterstitialAd || Dice.Range(0, 100) > 50 || !house || !fullScreen)
             return kind;
         return kind == InterstitialHouseAd ? FullScreenInterstitialHouseAd : InterstitialHouseAd;

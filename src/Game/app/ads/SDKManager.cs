@@ -1,6 +1,8 @@
 namespace MorningRoute.Game;
 
-/// <summary>The one object through which screens ask for adverts and for the maker's pages. It brings up the other advert services.</summary>
+/// <summary>
+/// The one object through which screens ask for adverts and for the maker's pages. It brings up the other advert services.
+/// </summary>
 public sealed partial class SDKManager : Component
 {
     private const string BannerSwitch = "IsPoltraSDKBannerOpen";

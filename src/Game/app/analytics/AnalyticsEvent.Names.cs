@@ -10,7 +10,8 @@ public partial class AnalyticsEvent
     public const string _coins = "Coins", _watchAd = "Watch Ad", _gold = "Gold";
     public const string _by = "By", _byCoins = "ByCoins", _byWatchAd = "ByWatch Ad", _byGold = "ByGold";
     public const string _freeCoin = "Free Coins", _addOil = "Add Oil", _flyGift = "Fly Gift", _inGamePlay = "InGamePlay";
-    public const string _houseAdBaner = "HouseAdBanner", _houseAdNewsPanel = "HouseAdNewsPanel", _houseAdInterstitial = "HouseAdInterstitial";
+    public const string _houseAdBaner = "HouseAdBanner", _houseAdNewsPanel = "HouseAdNewsPanel";
+    public const string _houseAdInterstitial = "HouseAdInterstitial";
 
     // Empty words drop out of a name, so one method serves with and without its optional ones.
     public static void LogItemShowEvent(string itemType, string keyword = "") => LogEventName(itemType, keyword, _show);
@@ -23,7 +24,8 @@ public partial class AnalyticsEvent
     public static void LogItemSuccessEvent(string itemType, string keyword = "", string buttonType = "") =>
         LogEventName(itemType, keyword, buttonType, _success);
 
-    public static void LogUnlockItemShowMenuEvent(string itemType, string keyword = "") => LogEventName(_unlock, itemType, keyword, _showMenu);
+    public static void LogUnlockItemShowMenuEvent(string itemType, string keyword = "") =>
+        LogEventName(_unlock, itemType, keyword, _showMenu);
 
     public static void LogUnlockItemClickEvent(string itemType, string unlockType) => LogUnlockItemClickEvent(itemType, "", unlockType);
 
@@ -35,9 +37,11 @@ public partial class AnalyticsEvent
     public static void LogUnlockItemSuccessEvent(string itemType, string keyword, string unlockType) =>
         LogEventName(_unlock, itemType, keyword, unlockType, _success);
 
-    public static void LogUnlockGameModeShowMenu(string keyword, string unlockType) => LogEventName(_gameMode + keyword, unlockType, _showMenu);
+    public static void LogUnlockGameModeShowMenu(string keyword, string unlockType) =>
+        LogEventName(_gameMode + keyword, unlockType, _showMenu);
 
     public static void LogUnlockGameModeClick(string keyword, string unlockType) => LogUnlockItemClickEvent(_gameMode, keyword, unlockType);
 
-    public static void LogUnlockGameModeSuccess(string keyword, string unlockType) => LogUnlockItemSuccessEvent(_gameMode, keyword, unlockType);
+    public static void LogUnlockGameModeSuccess(string keyword, string unlockType) =>
+        LogUnlockItemSuccessEvent(_gameMode, keyword, unlockType);
 }

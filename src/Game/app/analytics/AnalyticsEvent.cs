@@ -67,7 +67,8 @@ public partial class AnalyticsEvent : Component
         return count;
     }
 
-    public static string GetFullAnalyticsKeyName(string menuAnalyticsName, string itemAnalyticsKey) => $"{menuAnalyticsName} {itemAnalyticsKey}";
+    public static string GetFullAnalyticsKeyName(string menuAnalyticsName, string itemAnalyticsKey) =>
+        $"{menuAnalyticsName} {itemAnalyticsKey}";
 
     public static void CheckLogEvent(bool sendAnalyticsEvnet, Action? analyticsEvent)
     {

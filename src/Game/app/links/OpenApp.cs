@@ -5,8 +5,9 @@ public sealed class OpenApp : Component
 {
     public string url = "";
 
-    public void OpenApplication() =>
-        Links.Open(url.StartsWith("market", StringComparison.Ordinal) ? url : url.Replace($"https://{StoreSettings.Host}/store/apps/", "market://"));
+    public void OpenApplication() => Links.Open(url.StartsWith("market", StringComparison.Ordinal)
+        ? url
+        : url.Replace($"https://{StoreSettings.Host}/store/apps/", "market://"));
 
     protected override void Start() => Owner.Get<UiButton>()?.Clicked.Add(OpenApplication);
 }

@@ -4,7 +4,9 @@ public sealed partial class RatemeLevelHandler
 {
     private Action? onCloseCallBack;
 
-    /// <summary>Notes a win and prompts if it is time. Either way <paramref name="callBack"/> runs once, when nothing is left to answer.</summary>
+    /// <summary>
+    /// Notes a win and prompts if it is time. Either way <paramref name="callBack"/> runs once, when nothing is left to answer.
+    /// </summary>
     public void CompleteLevel(string levelId, Action? callBack)
     {
         CompleteLevelWithoutDialog(levelId);

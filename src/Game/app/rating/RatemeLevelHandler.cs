@@ -51,10 +51,11 @@ public sealed partial class RatemeLevelHandler : Component
     {
         (nowLevelIds, preLevelIds) = (ReadIds(NowLevelKey), ReadIds(PreLevelKey));
         var disabled = SDKManager.Instance.IsRatemeDisabled();
-        Log.Info($"now Ids ({string.Join(',', nowLevelIds)} ) --> Old ids ( {string.Join(',', preLevelIds)} ) + current Limit : {PromptCount}"
-            + $" --> Limit In :{showRatemeCountLimit}");
+        Log.Info($"now Ids ({string.Join(',', nowLevelIds)} ) --> Old ids ( {string.Join(',', preLevelIds)} )"
+            + $" + current Limit : {PromptCount} --> Limit In :{showRatemeCountLimit}");
         Log.Info($"Is Diable : {disabled}");
-        canShowDialgoNow = nowLevelIds.Count >= preLevelIds.Count + showRatemeLevelInterval && PromptCount < showRatemeCountLimit && !disabled;
+        canShowDialgoNow =
+            nowLevelIds.Count >= preLevelIds.Count + showRatemeLevelInterval && PromptCount < showRatemeCountLimit && !disabled;
     }
 
     public void UpdatePreLevel() => Preferences.SetText(PreLevelKey, Preferences.GetText(NowLevelKey));

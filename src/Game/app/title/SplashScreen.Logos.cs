@@ -18,8 +18,9 @@ public sealed partial class SplashScreen
             fades.Add(image.TweenColour(logo.showColor, logo.showDuration)).AddPause(logo.keepDuration);
             if (logo.hideDuration > 0 && index < splashAnims.Length - 1)
                 fades.Add(image.TweenColour(logo.hideColor, logo.hideDuration));
+            var seconds = logo.showDuration + logo.keepDuration + logo.hideDuration;
             if (logo.useScale)
-                growths.Add(image.Transform.TweenScale(1.1f * image.Transform.LocalScale, logo.showDuration + logo.keepDuration + logo.hideDuration));
+                growths.Add(image.Transform.TweenScale(1.1f * image.Transform.LocalScale, seconds));
         }
         fades.Then(ChangeScene);
     }

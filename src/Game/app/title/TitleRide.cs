@@ -1,6 +1,8 @@
 namespace MorningRoute.Game;
 
-/// <summary>Drives the title's bus round a ring of the town's lanes. The camera rides the same ring ahead, so nothing comes between.</summary>
+/// <summary>
+/// Drives the title's bus round a ring of the town's lanes. The camera rides the same ring ahead, so nothing comes between.
+/// </summary>
 public sealed class TitleRide : Component
 {
     [Required] public TextFile lanes = null!;

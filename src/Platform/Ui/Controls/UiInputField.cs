@@ -1,6 +1,8 @@
 namespace MorningRoute.Platform.Ui;
 
-/// <summary>One line that the player types at the end of. A click gives it the keyboard; Return or a click elsewhere takes it back.</summary>
+/// <summary>
+/// One line that the player types at the end of. A click gives it the keyboard; Return or a click elsewhere takes it back.
+/// </summary>
 public sealed class UiInputField : UiControl
 {
     private const int LongestText = 200;

@@ -54,7 +54,8 @@ public sealed class AtlasPage
         {
             var first = i / width * 4 * width + i % width * 2;
             Rgba a = block[first], b = block[first + 1], c = block[first + 2 * width], d = block[first + 2 * width + 1];
-            half[i] = new Rgba(Mean(a.R + b.R + c.R + d.R), Mean(a.G + b.G + c.G + d.G), Mean(a.B + b.B + c.B + d.B), Mean(a.A + b.A + c.A + d.A));
+            half[i] = new Rgba(
+                Mean(a.R + b.R + c.R + d.R), Mean(a.G + b.G + c.G + d.G), Mean(a.B + b.B + c.B + d.B), Mean(a.A + b.A + c.A + d.A));
         }
         return half;
 

@@ -20,7 +20,8 @@ internal sealed class UiPainter(UiDrawList list) : UiWalk
         var (scale, overhang, border) = (shape.RimScale(max - min), new Vector2(shape.Overhang), shape.Border);
         var whole = shape.Size + 2 * overhang;
         ReadOnlySpan<Vector2> lines = [min - overhang * scale, min + border.Min * scale, max - border.Max * scale, max + overhang * scale];
-        ReadOnlySpan<Vector2> cuts = [Vector2.Zero, (overhang + border.Min) / whole, Vector2.One - (overhang + border.Max) / whole, Vector2.One];
+        ReadOnlySpan<Vector2> cuts =
+            [Vector2.Zero, (overhang + border.Min) / whole, Vector2.One - (overhang + border.Max) / whole, Vector2.One];
         for (var i = 0; i < 9; i++)
         {
             var (x, y) = (i % 3, i / 3);

@@ -3,7 +3,9 @@ namespace MorningRoute.Platform.Ui;
 /// <summary>Finds the components that answer the pointer, and calls them.</summary>
 internal static class Handlers
 {
-    /// <summary>The nearest object, from this one upwards, with an enabled <typeparamref name="T"/>; none if that one does not answer.</summary>
+    /// <summary>
+    /// The nearest object, from this one upwards, with an enabled <typeparamref name="T"/>; none if that one does not answer.
+    /// </summary>
     public static SceneObject? Nearest<T>(SceneObject? holder)
     {
         for (; holder.Exists(); holder = holder.Parent)

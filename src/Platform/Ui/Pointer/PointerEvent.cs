@@ -9,7 +9,9 @@ public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vect
     public Vector2 In(Transform space) => space.FromScreen(Position);
 }
 
-/// <summary>Marks what a press looks for: it goes to the nearest object, from the graphic under the pointer upwards, that has one.</summary>
+/// <summary>
+/// Marks what a press looks for: it goes to the nearest object, from the graphic under the pointer upwards, that has one.
+/// </summary>
 public interface IPressTarget;
 
 /// <summary>Hears the button go down.</summary>

@@ -38,7 +38,8 @@ public sealed unsafe class Font : IResource<Font>
         if (font != right.Font)
             return 0;
         if (!font.kernings.TryGetValue((left.Index, right.Index), out var ems))
-            font.kernings[(left.Index, right.Index)] = ems = stbtt_GetGlyphKernAdvance(font.face, left.Index, right.Index) * font.emsPerUnit;
+            font.kernings[(left.Index, right.Index)] =
+                ems = stbtt_GetGlyphKernAdvance(font.face, left.Index, right.Index) * font.emsPerUnit;
         return ems;
     }
 

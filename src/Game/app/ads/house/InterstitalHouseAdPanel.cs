@@ -85,5 +85,6 @@ public sealed class InterstitalHouseAdPanel : AnalyticsEvent
             TogglePanel(false);
     }
 
-    private void Report(string what) => CheckLogEvent(this, () => LogItemClickEvent(_houseAdNewsPanel, analyticsKeyWord + what + newGamePanelGameLink));
+    private void Report(string what) =>
+        CheckLogEvent(this, () => LogItemClickEvent(_houseAdNewsPanel, analyticsKeyWord + what + newGamePanelGameLink));
 }

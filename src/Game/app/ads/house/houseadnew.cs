@@ -42,14 +42,16 @@ public sealed class houseadnew : SDKComponent
 
         bannerimg = LowerLeftOf(picture);
         (Image.Picture, Image.Colour, Image.IsEnabled) = (bannerimg, Colour.White, true);
-        AnalyticsEvent.CheckLogEvent(sendAnalyticsEvnet, () => AnalyticsEvent.LogItemShowEvent(AnalyticsEvent._houseAdBaner, analyticsKeyWord));
+        AnalyticsEvent.CheckLogEvent(
+            sendAnalyticsEvnet, () => AnalyticsEvent.LogItemShowEvent(AnalyticsEvent._houseAdBaner, analyticsKeyWord));
     }
 
     public void OnClick()
     {
         if (!Image.Picture.Exists())
             return;
-        AnalyticsEvent.CheckLogEvent(sendAnalyticsEvnet, () => AnalyticsEvent.LogItemClickEvent(AnalyticsEvent._houseAdBaner, analyticsKeyWord));
+        AnalyticsEvent.CheckLogEvent(
+            sendAnalyticsEvnet, () => AnalyticsEvent.LogItemClickEvent(AnalyticsEvent._houseAdBaner, analyticsKeyWord));
         StartRoutine(FollowLink());
     }
 

@@ -40,7 +40,8 @@ public sealed partial class MediationAdsManagers
 
     private void ListenToVideo()
     {
-        On(VideoRewarded, "RewardedVideoAdRewardedEvent", report => $", amount = {report.Number} name = {report.Text}", CompleteRewardVideo);
+        On(VideoRewarded, "RewardedVideoAdRewardedEvent", report => $", amount = {report.Number} name = {report.Text}",
+            CompleteRewardVideo);
         On(VideoShowFailed, "RewardedVideoAdShowFailedEvent", ShowFailure);
         On(VideoClicked, "RewardedVideoAdClickedEvent", report => $", name = {report.Text}");
         On(VideoOpened, "RewardedVideoAdOpenedEvent");

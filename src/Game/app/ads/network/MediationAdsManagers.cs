@@ -1,6 +1,8 @@
 namespace MorningRoute.Game;
 
-/// <summary>The game's only user of the advert network. It keeps an interstitial on its way, reuses one banner and relays rewards.</summary>
+/// <summary>
+/// The game's only user of the advert network. It keeps an interstitial on its way, reuses one banner and relays rewards.
+/// </summary>
 public sealed partial class MediationAdsManagers : Component
 {
     private static MediationAdsManagers? instance;
