@@ -63,7 +63,7 @@ internal sealed unsafe class EventPump : IDisposable
         }
     }
 
-    private static void TakePad(in SDL_Event happened)
+    internal static void TakePad(in SDL_Event happened)
     {
         switch (happened.Type)
         {

@@ -4,7 +4,7 @@ namespace MorningRoute.Platform.Vehicles;
 public sealed class ExhaustSmoke : Component
 {
     /// <summary>Puffs a second.</summary>
-    private const float IdleRate = 4, LoadedRate = 14;
+    private const float IdleRate = 6, LoadedRate = 32;
 
     private CarPhysicsController car = null!;
     private ParticleEmitter smoke = null!;
