@@ -21,6 +21,11 @@ public sealed class AnalyticsTests : GameTest
 
         Play("wait 1");
         Assert.Equal(["splashscreen_display_times_1", "second_one"], Sent);
+
+        Game.Restart();
+        AnalyticsEvent.CountDisplay("splashscreen");
+        Game.Restart();
+        Assert.Equal("splashscreen_display_times_2", Sent[^1]);
     }
 
     [Fact]

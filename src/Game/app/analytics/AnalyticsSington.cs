@@ -27,7 +27,15 @@ public sealed class AnalyticsSington : Component
     protected override void Update()
     {
         sington = sington.OrNull() ?? this;
-        while (heldBack.TryPeek(out var next) && next.Due <= Clock.RealTime)
+        SendDueBy(Clock.RealTime);
+    }
+
+    // Their counters have advanced, so a short run must not lose them.
+    protected override void ApplicationQuit() => SendDueBy(float.PositiveInfinity);
+
+    private void SendDueBy(float time)
+    {
+        while (heldBack.TryPeek(out var next) && next.Due <= time)
         {
             heldBack.Dequeue();
             AnalyticsEvent.LogToAnalytics(next.Name, next.Parameter, next.Value);
