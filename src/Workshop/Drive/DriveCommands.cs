@@ -15,6 +15,7 @@ public static class DriveCommands
         UserData user = Main.Sington().GetUserData();
         (user.nowlevel, user.nowcar, user.nowScene) = (number, car, Main.Sington().GetNowLevelData(number).belongscene);
         ModeInfo.GetSington().IsFreeMode = false;
+        TimeManager.scale = 1;
         run.Game.Load(SceneNames.InGame);
     }
 
