@@ -75,6 +75,9 @@ public sealed partial class CarParkGameRule
     {
         TwoStateButton button = uiCtrl.cameraButtons[RearViewButton];
         button.buttonName = view;
+
+        // Otherwise the new view would not count as looking back, and would stay on after the vehicle has driven off.
+        followCamera.Require<SmoothFollowCarBack>().cameraName = view;
         if (followCamera.nowFollowData.name == old)
             ChangeCameraByName(button.Owner);
     }

@@ -14,16 +14,14 @@ internal sealed class Draft(SceneObject made)
 
     public void Take(string key, Yaml value)
     {
-        if (char.IsUpper(key[0]))
-            TakeComponent(TypeCatalog.Read(key, value), value);
-        else if (key == "name")
+        if (key == "name")
             made.Name = value.AsText();
         else if (key == "rect" && settings.TryGetValue(key, out Yaml? inherited))
             settings[key] = RectReader.Overlay(inherited.AsMap(), value.AsMap());
         else if (key is "tag" or "layer" or "active" or "at" or "position" or "rotation" or "scale" or "rect")
             settings[key] = value;
         else
-            throw value.Error($"no key '{key}'");
+            TakeComponent(TypeCatalog.Read(key, value), value);
     }
 
     /// <summary>Sets the object up and adds its components. Its parent has been shaped before it.</summary>

@@ -38,6 +38,6 @@ public static class TypeCatalog
         int number = 1;
         return Find(parts[0]) is { } type && (parts.Length == 1 || int.TryParse(parts[1], CultureInfo.InvariantCulture, out number))
             ? (type, number - 1)
-            : throw place.Error($"no component '{key}'");
+            : throw place.Error($"no key or component '{key}'");
     }
 }

@@ -14,10 +14,11 @@ public static class DriveCommands
     {
         UserData user = Main.Sington().GetUserData();
         (user.nowlevel, user.nowcar, user.nowScene) = (number, car, Main.Sington().GetNowLevelData(number).belongscene);
-        ModeInfo.GetSington().IsFreeMode = false;
-        TimeManager.scale = 1;
-        run.Game.Load(SceneNames.InGame);
+        Enter(run, isFreeRide: false);
     }
+
+    [PlayCommand("free ride")]
+    public static void FreeRide(PlayRun run) => Enter(run, isFreeRide: true);
 
     /// <summary>Drives until the level is won.</summary>
     [PlayCommand("autopilot")]
@@ -58,5 +59,12 @@ public static class DriveCommands
             LongestLevel);
         Devices.ReleaseAll();
         return pilot;
+    }
+
+    private static void Enter(PlayRun run, bool isFreeRide)
+    {
+        ModeInfo.GetSington().IsFreeMode = isFreeRide;
+        TimeManager.scale = 1;
+        run.Game.Load(SceneNames.InGame);
     }
 }

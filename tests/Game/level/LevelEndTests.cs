@@ -1,0 +1,57 @@
+using MorningRoute.Game;
+
+namespace MorningRoute.Tests.Level;
+
+public sealed class LevelEndTests : LevelTest
+{
+    [Theory]
+    [InlineData(42.7f, 1, 2, 100 + 63 + 30)]
+    [InlineData(30f, 0, 1, 100 + 45 + 30)]
+    [InlineData(61f, 0, 3, 300 + 91 + 30)]
+    [InlineData(10f, 3, 3, 15 + 30)]
+    public void AWinPaysOnceForNewStarsSecondsAndPassengers(float timeLeft, int starsBefore, int starsAfter, int coins)
+    {
+        LevelData record = Rule.nowLevelData;
+        (record.g2st, record.g3st, record.money, record.exmoney, record.nowStars) = (30, 60, 100, 1.5f, starsBefore);
+        (Rule.time, Rule.decreaseTime, NodeCalculate.GetInstance.currnum, User.money) = (timeLeft, false, 3, 0);
+
+        MessageHub.Post(null, Messages.MissionComplete);
+        MessageHub.Post(null, Messages.MissionComplete);
+        Game.Run(5);
+
+        Assert.Equal((coins, starsAfter), (User.money, Main.Sington().GetNowLevelData(1).nowStars));
+        Assert.Equal($"{coins}", Rule.uiCtrl.totalBonus.Text);
+        Assert.True(Main.Sington().GetNowLevelData(2).isunlcok);
+
+        Rule.SuccessGetAdditionRewoard(null);
+        Assert.Equal((2 * coins - Rule.bonue, "60"), (User.money, Rule.RewordText.Text));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFirstOutcomeStands(bool winsFirst)
+    {
+        Rule.time = winsFirst ? 0.2f : 0;
+        Game.Step();
+        MessageHub.Post(null, Messages.MissionComplete);
+        Rule.CarDead();
+        Game.Run(6);
+        Assert.Equal((winsFirst, !winsFirst, 0f), (Rule.uiCtrl.win.IsActive, Rule.uiCtrl.fail.IsActive, TimeManager.scale));
+    }
+
+    [Fact]
+    public void PausingAgainAtOnceKeepsThePanel()
+    {
+        Course();
+        Play("press P\nwait 0.5\npress P\nwait 0.3\npress P\nwait 2\nexpect visible Resume");
+        Assert.Equal(0, TimeManager.scale);
+    }
+
+    [Fact]
+    public void TheRadioPlaysItsSongsInTurnAndThenRests()
+    {
+        string[] heard = [.. Enumerable.Range(0, 4).Select(_ => Rule.PlayNextMuisc())];
+        Assert.Equal([Rule.MusicList[1], Rule.MusicList[2], "", Rule.MusicList[0]], heard);
+    }
+}
