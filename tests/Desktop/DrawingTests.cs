@@ -64,7 +64,7 @@ public sealed class DrawingTests : GameTest
         Screen.Size = new Vector2(100);
         var renderer = new OffscreenRenderer(quality);
         var failure = Record.Exception(() => renderer.Renderer);
-        Skip.If(failure is GraphicsUnavailableException && Environment.GetEnvironmentVariable("CI") != "true", failure?.Message);
+        Needs.That(failure is null, failure?.Message);
         return renderer;
     }
 }

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using static MorningRoute.Tests.Desktop.VirtualDesktop;
+
+namespace MorningRoute.Tests.Desktop;
+
+/// <summary>Drives the real program in a real window. The headless game only says where the buttons are.</summary>
+public sealed class WindowTests : GameTest
+{
+    [SkippableFact]
+    public void AnInstantClickSwitchesMusicOffAndItIsStillOffAfterARestart()
+    {
+        using var desktop = new VirtualDesktop();
+        Play("scene Cover\nclick Gear\nwait 1");
+        (Vector2 gear, Vector2 music) = (Middle("FoldOut/Gear"), Middle("FoldOut/Music"));
+
+        // After the restart the same click switches it on, which it could not if the game had forgotten.
+        foreach (int volume in (int[])[0, 1])
+        {
+            Process game = desktop.Launch("--scene Cover");
+            Until(() => desktop.Read("preferences.json").Contains($"\"MusicVolume\": {volume}", StringComparison.Ordinal), () =>
+            {
+                desktop.Click(gear);
+                Thread.Sleep(1000);
+                desktop.Click(music);
+            });
+            game.Kill();
+            game.WaitForExit();
+        }
+    }
+
+    [SkippableFact]
+    public void TheKeysDriveALevelAndChangeItsView()
+    {
+        using var desktop = new VirtualDesktop();
+        File.WriteAllText(desktop.PathOf("preferences.json"), """{"floats": {"level1_Time": 12, "carPosition_X": -9999}}""");
+        desktop.Launch("--scene ingame --size 640x360");
+
+        Until(() => desktop.Read("preferences.json").Contains("\"NowCamera\": 1", StringComparison.Ordinal), () => desktop.Xdotool("mousemove 640 360 key c"));
+        Until(() => SavedX() > -9999, () => desktop.Xdotool("key space keydown Up"));
+        Assert.True(SavedX() > FieldReader.Detached.Read<Pose>(NamedValues.Shared["SuburbStart"]).Position.X + 20);
+
+        // The time-out stores where the vehicle has got to.
+        float SavedX() => System.Text.Json.JsonElement.Parse(desktop.Read("preferences.json")).GetProperty("floats").GetProperty("carPosition_X").GetSingle();
+    }
+
+    [SkippableTheory]
+    [InlineData(false, "display")]
+    [InlineData(true, "already running")]
+    public void WhatCannotStartSaysSoInOneSentence(bool withDisplay, string reason)
+    {
+        using var desktop = new VirtualDesktop();
+        if (withDisplay)
+        {
+            desktop.Launch("--scene Help");
+            Until(() => desktop.Read("game.log") != "");
+        }
+
+        Process refused = desktop.Launch(withDisplay: withDisplay);
+        string said = refused.StandardError.ReadToEnd().Trim();
+        refused.WaitForExit();
+        Assert.NotEqual(0, refused.ExitCode);
+        Assert.Contains(reason, Assert.Single(said.Split('\n')));
+    }
+
+    private static Vector2 Middle(string path) => World.Find(path)!.Rect is var rect ? rect.ToWorld(new(rect.Local.Centre, 0)).XY() : default;
+}
