@@ -29,7 +29,7 @@ public static class CommandLine
             Host = GameSetup.Options with
             {
                 DataFolder = given.GetValue(data),
-                ScreenSize = given.GetValue(size),
+                ScreenSize = given.GetValue(size) ?? GameSetup.Options.ScreenSize,
                 FirstScene = given.GetValue(scene) ?? GameSetup.Options.FirstScene,
                 Settings = given.GetValue(adverts) is { } kind ? new Dictionary<string, string> { ["adverts"] = kind } : [],
             },
@@ -37,11 +37,10 @@ public static class CommandLine
         return command;
     }
 
-    public static Option<Vector2> SizeOption() => new("--size")
+    public static Option<Vector2?> SizeOption() => new("--size")
     {
         Description = "The width and height of the screen; 1280x720 unless given.",
         HelpName = "WxH",
-        DefaultValueFactory = _ => GameSetup.Options.ScreenSize,
         CustomParser = ReadSize,
     };
 
@@ -49,12 +48,12 @@ public static class CommandLine
         new Option<string>("--quality") { Description = "How finely the world is drawn.", DefaultValueFactory = _ => "auto" }
             .AcceptOnlyFromAmong("auto", "low", "high");
 
-    private static Vector2 ReadSize(ArgumentResult given)
+    private static Vector2? ReadSize(ArgumentResult given)
     {
         if (given.Tokens[0].Value.Split('x') is [var wide, var high] && Side(wide) is { } width && Side(high) is { } height)
             return new Vector2(width, height);
         given.AddError($"A size is written like 1280x720, with sides from {SmallestSide} to {LargestSide}.");
-        return default;
+        return null;
     }
 
     private static int? Side(string text) =>

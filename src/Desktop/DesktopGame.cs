@@ -16,6 +16,8 @@ public sealed class DesktopGame : IDisposable
     private readonly EventPump events;
     private readonly GameHost host;
     private readonly TimeSpan shortestFrame;
+    private readonly ResolutionGovernor? governor;
+    private string tidiedScene = "";
 
     /// <exception cref="GraphicsUnavailableException">There is no display or no OpenGL 3.3.</exception>
     /// <exception cref="DataFolderInUseException">Another copy of the game runs on the same folder.</exception>
@@ -36,6 +38,7 @@ public sealed class DesktopGame : IDisposable
         }
         GlWindow.WaitForDisplay(true);
         shortestFrame = Renderer.Gpu.IsSoftware ? ShortestSoftwareFrame : ShortestFrame;
+        governor = launch.Quality == "auto" ? new ResolutionGovernor() : null;
         Log.Info($"Drawing with {Renderer.Gpu.Name} at {Renderer.Quality.Name} quality.");
     }
 
@@ -50,8 +53,15 @@ public sealed class DesktopGame : IDisposable
         host.Frame();
         if (!window.IsMinimised)
         {
-            Renderer.Draw();
+            Renderer.Draw(worldScale: governor?.Scale ?? 1);
             window.Present();
+            governor?.Note((float)Stopwatch.GetElapsedTime(start).TotalSeconds);
+        }
+        if (tidiedScene != SceneLoader.Current)
+        {
+            tidiedScene = SceneLoader.Current;
+            Housekeeping.AfterLoading();
+            Clock.DropGap();
         }
         var spare = (window.IsMinimised ? PausedFrame : shortestFrame) - Stopwatch.GetElapsedTime(start);
         if (spare > TimeSpan.Zero)

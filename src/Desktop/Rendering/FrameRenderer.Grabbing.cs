@@ -4,13 +4,13 @@ namespace MorningRoute.Desktop.Rendering;
 
 public sealed partial class FrameRenderer
 {
-    public Picture GrabScreen() => Grab(Draw);
+    public Picture GrabScreen() => Grab(destination => Draw(destination));
 
     public Picture GrabCameras(IReadOnlyList<Camera> cameras) => Grab(destination =>
     {
         Plan.Prepare(cameras);
         DrawShadows();
-        DrawOntoScreen(destination, whateverTheTarget: true);
+        DrawOntoScreen(destination, whateverTheTarget: true, scale: 1);
     });
 
     private Picture Grab(Action<uint> draw)

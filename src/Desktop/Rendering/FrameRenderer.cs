@@ -36,14 +36,15 @@ public sealed partial class FrameRenderer : IFrameGrabber, IDisposable
     public FramePlan Plan { get; }
 
     /// <summary>Draws a whole frame, of the screen's size, into a framebuffer; 0 is the window's.</summary>
-    public void Draw(uint destination = 0)
+    /// <param name="worldScale">The resolution of the world, as a share of the screen's.</param>
+    public void Draw(uint destination = 0, float worldScale = 1)
     {
         Plan.Prepare();
-        DrawPlanned(destination);
+        DrawPlanned(destination, worldScale);
     }
 
     /// <summary>The same, for a caller that has prepared the <see cref="Plan"/> itself.</summary>
-    public void DrawPlanned(uint destination = 0)
+    public void DrawPlanned(uint destination = 0, float worldScale = 1)
     {
         Gpu.BeginFrame();
         DrawShadows();
@@ -52,7 +53,7 @@ public sealed partial class FrameRenderer : IFrameGrabber, IDisposable
             if (plan.Camera.Target.Exists())
                 DrawIntoPicture(plan, plan.Camera.Target);
         }
-        DrawOntoScreen(destination, whateverTheTarget: false);
+        DrawOntoScreen(destination, whateverTheTarget: false, worldScale);
         canvases.DrawScreen(Screen.Width, Screen.Height);
     }
 
@@ -75,11 +76,14 @@ public sealed partial class FrameRenderer : IFrameGrabber, IDisposable
         pictureTarget.Bind(picture.Width, picture.Height);
         ClearColour(alpha: 0);
         cameras.Draw(Plan, plan, picture.Width, picture.Height);
-        pictureTarget.ResolveInto(FramebufferOf(picture), vignette: 0);
+        pictureTarget.ResolveInto(FramebufferOf(picture), picture.Width, picture.Height, vignette: 0);
     }
 
-    private void DrawOntoScreen(uint destination, bool whateverTheTarget)
+    private void DrawOntoScreen(uint destination, bool whateverTheTarget, float scale)
     {
+        // Samples are averaged pixel for pixel, so a multisampled target cannot be stretched.
+        var size = Quality.Multisampled ? Screen.Size : Vector2.Round(Screen.Size * scale);
+        var (width, height) = ((int)size.X, (int)size.Y);
         var drawn = false;
         foreach (var plan in Plan.Cameras)
         {
@@ -87,15 +91,15 @@ public sealed partial class FrameRenderer : IFrameGrabber, IDisposable
                 continue;
             if (!drawn)
             {
-                screenTarget.Bind(Screen.Width, Screen.Height);
+                screenTarget.Bind(width, height);
                 ClearColour(alpha: 1);
             }
-            cameras.Draw(Plan, plan, Screen.Width, Screen.Height);
+            cameras.Draw(Plan, plan, width, height);
             drawn = true;
         }
         if (drawn)
         {
-            screenTarget.ResolveInto(destination, Vignette);
+            screenTarget.ResolveInto(destination, Screen.Width, Screen.Height, Vignette);
             return;
         }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);

@@ -42,10 +42,10 @@ internal sealed unsafe class SceneTarget(Gpu gpu, bool multisampled) : IDisposab
     }
 
     /// <param name="vignette">How much the corners darken, from 0 to 1.</param>
-    public void ResolveInto(uint destination, float vignette)
+    public void ResolveInto(uint destination, int width, int height, float vignette)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
-        gl.Viewport(0, 0, size.Width, size.Height);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);

@@ -55,6 +55,9 @@ public sealed unsafe class GlWindow : IDisposable
     {
         SDL_SetAppMetadata(Product.Name, Product.Version, Product.Identifier);
         var chosenByUser = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is { Length: > 0 };
+        // Asking for a Wayland session where there can be none only makes its library complain aloud.
+        if (OperatingSystem.IsLinux() && !chosenByUser && IsUnset("XDG_RUNTIME_DIR") && IsUnset("WAYLAND_DISPLAY"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // Left to itself, the library falls back on a driver that shows nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!chosenByUser && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
             throw Failure($"{Product.Name} needs a display to open its window on, and found none.");
@@ -92,6 +95,8 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         return new GraphicsUnavailableException(sentence);
     }
+
+    private static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
 }

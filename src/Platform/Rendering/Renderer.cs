@@ -3,6 +3,9 @@ namespace MorningRoute.Platform.Rendering;
 /// <summary>A component that puts something into the draw list of each camera that sees it.</summary>
 public abstract class Renderer : Component
 {
+    // What moves is often one limb of a figure, and must stay for as long as the figure can be made out.
+    private const float MoverImportance = 3;
+
     private Material? own;
     private Bounds bounds;
 
@@ -91,7 +94,7 @@ public abstract class Renderer : Component
 
     internal void Offer(DrawList list, in Viewpoint view)
     {
-        if ((CastsShadows || !view.IsSun) && view.Sees(bounds, Owner.Layer, out var distance))
+        if ((CastsShadows || !view.IsSun) && view.Sees(bounds, Owner.Layer, out var distance, IsFrozen || view.IsSun ? 1 : MoverImportance))
             Submit(list, view, distance);
     }
 

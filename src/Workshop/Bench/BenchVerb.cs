@@ -28,7 +28,7 @@ public sealed class BenchVerb : IVerb
         {
             try
             {
-                var screen = given.GetValue(size);
+                var screen = given.GetValue(size) ?? GameSetup.Options.ScreenSize;
                 using var window = given.GetValue(inWindow) ? GlWindow.Open((int)screen.X, (int)screen.Y, fullScreen: false) : null;
                 using var renderer = window is null ? null : new FrameRenderer(window.Gl, given.GetRequiredValue(quality));
                 using var run = new PlayRun(GameSetup.Options with { ScreenSize = window?.PixelSize ?? screen }, pictureFolder: null);
@@ -37,6 +37,8 @@ public sealed class BenchVerb : IVerb
                 meter.Frame();
                 var report = new JsonObject { ["firstFrameMs"] = SinceProcessStart() };
                 report["loadMs"] = SetStage(run, given.GetRequiredValue(script));
+                meter.Frame();
+                Housekeeping.AfterLoading();
                 meter.Measure(Math.Max(given.GetValue(frames), 1), report);
                 Console.WriteLine(report.ToJsonString(JsonSerializerOptions.Default));
                 return 0;

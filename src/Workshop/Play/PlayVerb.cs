@@ -1,4 +1,5 @@
 using System.CommandLine;
+using MorningRoute.Desktop;
 using MorningRoute.Game;
 
 namespace MorningRoute.Workshop.Play;
@@ -11,7 +12,7 @@ public sealed class PlayVerb : IVerb
         var script = new Argument<FileInfo>("SCRIPT").AcceptExistingOnly();
         var data = new Option<string?>("--data-dir") { Description = "The data folder; by default a throw-away one." };
         var pictures = new Option<string?>("--out") { Description = "Where pictures go; without it none are drawn." };
-        var size = new Option<string>("--size") { Description = "The screen, as WxH.", DefaultValueFactory = _ => "1280x720" };
+        var size = CommandLine.SizeOption();
         var seed = new Option<int?>("--seed") { Description = "Seeds the game's chance." };
         var command = new Command("play", "Plays a script on the real game with a stepped clock.") { script, data, pictures, size, seed };
         command.SetAction(given =>
@@ -22,9 +23,7 @@ public sealed class PlayVerb : IVerb
                 {
                     DataFolder = given.GetValue(data),
                     Seed = given.GetValue(seed),
-                    ScreenSize = given.GetRequiredValue(size).Split('x') is [var width, var height]
-                        ? new(int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture))
-                        : throw new PlayException("A size is written like 1280x720."),
+                    ScreenSize = given.GetValue(size) ?? GameSetup.Options.ScreenSize,
                 };
                 PlayScript.Run(given.GetRequiredValue(script).ToString(), options, given.GetValue(pictures));
                 Console.WriteLine("ok");

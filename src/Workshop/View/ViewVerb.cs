@@ -29,12 +29,13 @@ public sealed class ViewVerb : IVerb
         command.SetAction(given =>
         {
             using var renderer = new OffscreenRenderer(given.GetRequiredValue(quality));
+            var options = GameSetup.Options with { FirstScene = null, ScreenSize = given.GetValue(size) ?? GameSetup.Options.ScreenSize };
             List<Picture> taken = [];
             foreach (var name in given.GetRequiredValue(subjects))
             {
                 foreach (var sky in given.GetValue(skies)!.DefaultIfEmpty())
                 {
-                    using var game = new HeadlessGame(GameSetup.Options with { FirstScene = null, ScreenSize = given.GetValue(size) });
+                    using var game = new HeadlessGame(options);
                     var studio = new Studio(game, name, sky);
                     Array.ForEach(given.GetValue(pictures)!, studio.Dress);
                     game.Run(given.GetValue(wait));

@@ -11,8 +11,8 @@ public sealed class FramePlanTests : GameTest
     [InlineData("position: [0, 0, -10]", "", false)]
     [InlineData("position: [10.6, 0, 10]", "", true)]
     [InlineData("position: [11, 0, 10]", "", false)]
-    [InlineData("position: [0, 0, 300]", "", false)]
-    [InlineData("position: [0, 0, 300], scale: 10", "", true)]
+    [InlineData("position: [0, 0, 500]", "", false)]
+    [InlineData("position: [0, 0, 500], scale: 10", "", true)]
     [InlineData("position: [0, 0, 10], layer: Item", "", false)]
     [InlineData("position: [0, 0, 10], layer: TransparentFX", "", true)]
     [InlineData("position: [0, 0, 30], layer: TransparentFX", "", false)]
@@ -135,6 +135,19 @@ public sealed class FramePlanTests : GameTest
         var before = GC.GetAllocatedBytesForCurrentThread();
         plan.Prepare();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 1, 2 / 3f)]
+    [InlineData(1920, 1080, 3, 1)]
+    [InlineData(1024, 768, 1, 1)]
+    public void OnlyLastingSlownessInALargeWindowLowersTheResolution(int width, int height, int everyNthIsSlow, float scale)
+    {
+        Screen.Size = new Vector2(width, height);
+        var governor = new ResolutionGovernor();
+        for (var frame = 0; frame < 500; frame++)
+            governor.Note(frame % everyNthIsSlow == 0 ? 0.1f : 0.016f);
+        Assert.Equal(scale, governor.Scale, 0.001f);
     }
 
     private static SceneObject Quad(float z, Material material)

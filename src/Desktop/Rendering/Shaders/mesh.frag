@@ -111,9 +111,10 @@ void main()
     vec3 shown = develop(albedo * light);
     #elif defined(LIT)
     float wet = skyLight.w * saturate(n.y * 4.0 - 3.0);
-    // A lit vertex keeps its night glow where its opacity would be.
-    float glow = (1.0 - paint.a) * sunlight.w;
-    vec3 colour = albedo * light * (1.0 - 0.3 * wet) + (WindowLight + glow * glow * 0.15) * (glow * 2.8);
+    // A lit vertex keeps its night glow where its opacity would be. The brightest come on first, as the light fails.
+    float glow = 1.0 - paint.a;
+    glow *= step(0.5 - 0.5 * sunlight.w, glow) * step(0.01, sunlight.w) * (0.6 + 0.4 * sunlight.w);
+    vec3 colour = albedo * light * ((1.0 - 0.3 * wet) * saturate(1.0 - 2.0 * glow)) + (WindowLight + glow * glow * 0.15) * (glow * 2.8);
     vec3 shown = mix(develop(colour), horizon.rgb, wet * grazing * grazing * grazing * 0.45);
     #else
     vec3 mirrored = reflect(view, n);

@@ -19,7 +19,7 @@ uniform vec2 pixel;
 // and the differences between them give the slope over sixteen pixels for one read each.
 vec4 smoothed()
 {
-    vec2 at = gl_FragCoord.xy * pixel;
+    vec2 at = offCentre * 0.5 + 0.5;
     vec2 outwards = fract(gl_FragCoord.xy * 0.5) * 2.0 - 1.0;
     outwards *= vec2(dFdx(outwards.x), dFdy(outwards.y)); // -1 where the squares start on odd pixels
     float brightness = dot(textureLod(scene, at + outwards * pixel, 0.0).rgb, vec3(0.3, 0.55, 0.15));

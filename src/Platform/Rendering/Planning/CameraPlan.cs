@@ -19,7 +19,7 @@ public sealed class CameraPlan
     internal void Prepare(Camera camera, Quality quality, in Daylight daylight)
     {
         (Camera, View) = (camera, Viewpoint.Of(camera, quality.SmallestPixels, daylight.HazeEnd));
-        List.Dusk = daylight.Dusk;
+        List.HaloStrength = Math.Max(2 * daylight.Dusk - 1, 0);
         List.Fill(View, Stage.Scenery, Stage.Movers);
         ChooseBeams();
     }

@@ -52,7 +52,7 @@ public readonly struct Daylight
 
     public Vector3 CloudShade => SkyColour("_CloudShade", Vector3.One);
 
-    /// <summary>From 0 to 1: how brightly windows, street lamps and haloes glow.</summary>
+    /// <summary>From 0 to 1: how many windows are lit. Haloes show in the upper half.</summary>
     public float Dusk => Number("_Dusk");
 
     public float Wetness => Number("_Wetness");

@@ -24,8 +24,8 @@ public sealed class DrawList
 
     public ReadOnlySpan<Batch> Transparent => CollectionsMarshal.AsSpan(transparent);
 
-    /// <summary>Haloes are left out by day.</summary>
-    internal float Dusk { get; set; }
+    /// <summary>At 0, as by day, haloes are left out.</summary>
+    internal float HaloStrength { get; set; }
 
     internal void Fill(in Viewpoint view, params ReadOnlySpan<List<Renderer>> groups)
     {
@@ -53,7 +53,7 @@ public sealed class DrawList
             if (!material.Exists() || (castersOnly && material.Shader is not (Shader.Lit or Shader.Paint or Shader.Glass)))
                 continue;
             var colour = tint * material.Tint;
-            colour.W = !material.IsTransparent ? 1 : material.Shader == Shader.Halo ? colour.W * Dusk : colour.W;
+            colour.W = !material.IsTransparent ? 1 : material.Shader == Shader.Halo ? colour.W * HaloStrength : colour.W;
             if (colour.W <= 0)
                 continue;
             // The bits of a positive float sort as the float does; the count keeps equally distant things in the order they came.

@@ -62,7 +62,7 @@ public sealed partial class ShadowPlan(Quality quality)
             Array.Fill(soiled, true);
         Corner = corner;
         ChooseTiles();
-        Movers.Fill(Viewpoint.OfSun(MapProjection, basis.Mask), Stage.Movers);
+        Movers.Fill(Viewpoint.OfSun(MapProjection, Viewpoint.Of(camera, quality.SmallestPixels)), Stage.Movers);
         foreach (ref readonly var batch in Movers.Opaque)
         {
             foreach (ref readonly var instance in Movers.Instances.Slice(batch.FirstInstance, batch.InstanceCount))

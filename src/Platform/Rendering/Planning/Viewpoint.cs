@@ -38,18 +38,22 @@ public readonly struct Viewpoint(Matrix4x4 viewProjection)
             : smallestPixels * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) / Math.Max(camera.PixelRect.Height, 1),
     };
 
+    /// <summary>The sun's view of what moves, without the casters that are too small for a camera to miss their shadows.</summary>
+    public static Viewpoint OfSun(Matrix4x4 projection, in Viewpoint camera) =>
+        new(projection) { IsSun = true, Mask = camera.Mask, Eye = camera.Eye, SmallestSize = camera.SmallestSize };
+
     public static Viewpoint OfSun(Matrix4x4 projection, LayerMask mask) => new(projection) { IsSun = true, Mask = mask };
 
     /// <param name="distance">From the eye to the nearest point of the box.</param>
-    public bool Sees(in Bounds box, int layer, out float distance)
+    /// <param name="importance">How many times smaller than usual it may look before it is left out.</param>
+    public bool Sees(in Bounds box, int layer, out float distance, float importance = 1)
     {
         distance = 0;
         if (!Mask.Contains(layer) || !frustum.Touches(box))
             return false;
-        if (IsSun)
-            return true;
-        distance = Vector3.Max(Vector3.Abs(Eye - box.Centre) - box.Extent, Vector3.Zero).Length();
+        var gap = Vector3.Distance(Eye, box.Nearest(Eye));
         var limit = layer < LayerDistances.Length ? LayerDistances[layer] : 0;
-        return distance <= Furthest && (limit <= 0 || distance <= limit) && box.Extent.Length() >= distance * SmallestSize;
+        distance = IsSun ? 0 : gap;
+        return distance <= Furthest && (limit <= 0 || distance <= limit) && box.Extent.Length() * importance >= gap * SmallestSize;
     }
 }
