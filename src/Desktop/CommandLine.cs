@@ -13,7 +13,8 @@ public static class CommandLine
     {
         var data = new Option<string?>("--data-dir") { Description = "Where progress, settings and the log are kept.", HelpName = "DIR" };
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Fills the screen; F11 switches at any time." };
-        var adverts = new Option<string?>("--adverts") { Description = "Which adverts are shown." }.AcceptOnlyFromAmong("all", "rewarded", "none");
+        var adverts = new Option<string?>("--adverts") { Description = "Which adverts are shown." }
+            .AcceptOnlyFromAmong("all", "rewarded", "none");
         var scene = new Option<string?>("--scene") { Description = "Starts in this scene.", HelpName = "NAME" };
         scene.Validators.Add(given =>
         {

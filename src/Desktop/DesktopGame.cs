@@ -8,7 +8,8 @@ namespace MorningRoute.Desktop;
 public sealed class DesktopGame : IDisposable
 {
     // Where the display does not hold frames back, this keeps a menu from taking a whole processor.
-    private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1.0 / 250), ShortestSoftwareFrame = TimeSpan.FromSeconds(1.0 / 62);
+    private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1.0 / 250);
+    private static readonly TimeSpan ShortestSoftwareFrame = TimeSpan.FromSeconds(1.0 / 62);
     private static readonly TimeSpan PausedFrame = TimeSpan.FromSeconds(0.05);
 
     private readonly Stack<IDisposable> owned = [];
@@ -28,7 +29,8 @@ public sealed class DesktopGame : IDisposable
             window = Own(GlWindow.Open((int)launch.Host.ScreenSize.X, (int)launch.Host.ScreenSize.Y, launch.FullScreen));
             Renderer = Own(new FrameRenderer(window.Gl, launch.Quality));
             events = Own(new EventPump(window));
-            host = Own(new GameHost(launch.Host with { ScreenSize = window.PixelSize, System = new DesktopServices(), Grabber = Renderer }));
+            host = Own(new GameHost(launch.Host with { ScreenSize = window.PixelSize, System = new DesktopServices(),
+                Grabber = Renderer }));
             Own(new SoundOutput());
         }
         catch

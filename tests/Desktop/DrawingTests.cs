@@ -10,7 +10,8 @@ public sealed class DrawingTests : GameTest
           - { position: [0, 20, 0], rotation: [90, 0, 0], Camera: { orthographic: true, orthographicSize: 10 } }
           - { name: Sun, rotation: [45, 90, 0], Light: {} }
           - { rotation: [90, 0, 0], scale: 40, Scenery: {}, MeshRenderer: { mesh: quad, material: { colour: "#808080" } } }
-          - { position: [-5, 5, 5], rotation: [90, 0, 0], scale: 3, Scenery: {}, MeshRenderer: { mesh: quad, material: { colour: "#C00000" } } }
+          - { position: [-5, 5, 5], rotation: [90, 0, 0], scale: 3, Scenery: {},
+              MeshRenderer: { mesh: quad, material: { colour: "#C00000" } } }
           - { name: Mover, position: [-5, 5, -5], rotation: [90, 0, 0], scale: 3, MeshRenderer: { mesh: quad, material: {} } }
         """;
 
@@ -63,8 +64,7 @@ public sealed class DrawingTests : GameTest
     {
         Screen.Size = new Vector2(100);
         var renderer = new OffscreenRenderer(quality);
-        var failure = Record.Exception(() => renderer.Renderer);
-        Needs.That(failure is null, failure?.Message);
+        Graphics.OrSkip(() => renderer.Renderer);
         return renderer;
     }
 }

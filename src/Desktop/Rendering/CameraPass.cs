@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace MorningRoute.Desktop.Rendering;
 
-/// <summary>Draws what one camera sees into the bound target: opaque things, the sky where they left gaps, then what is see-through.</summary>
+/// <summary>
+/// Draws what one camera sees into the bound target: opaque things, the sky where they left gaps, then what is see-through.
+/// </summary>
 internal sealed class CameraPass(Gpu gpu, BatchDrawer drawer, InterfacePass canvases, Quality quality) : IDisposable
 {
     private readonly GL gl = gpu.Gl;

@@ -20,7 +20,8 @@ public sealed partial class FrameRenderer
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, colour);
         gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Rgba8, (uint)picture.Width, (uint)picture.Height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer, colour);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer,
+            colour);
         draw(framebuffer);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.ReadPixels(0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());

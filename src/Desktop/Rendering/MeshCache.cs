@@ -52,7 +52,8 @@ internal sealed unsafe class MeshCache(GL gl) : UploadCache<Mesh, MeshCache.Entr
         var count = mesh.Positions.Length;
         var vertices = ArrayPool<Vertex>.Shared.Rent(count);
         for (var i = 0; i < count; i++)
-            vertices[i] = new Vertex(mesh.Positions[i], Pack(mesh.Normals[i]), mesh.Colours[i], mesh.Uvs.Length > 0 ? mesh.Uvs[i] : default);
+            vertices[i] =
+                new Vertex(mesh.Positions[i], Pack(mesh.Normals[i]), mesh.Colours[i], mesh.Uvs.Length > 0 ? mesh.Uvs[i] : default);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, entry.Vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), BufferUsageARB.StaticDraw);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);

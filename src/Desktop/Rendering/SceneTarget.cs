@@ -37,8 +37,10 @@ internal sealed unsafe class SceneTarget(Gpu gpu, bool multisampled) : IDisposab
         }
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, kind, colour, 0);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, multisampled ? Samples : 0, InternalFormat.DepthComponent24, size.Width, size.Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer,
+            multisampled ? Samples : 0, InternalFormat.DepthComponent24, size.Width, size.Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer,
+            depth);
     }
 
     /// <param name="vignette">How much the corners darken, from 0 to 1.</param>

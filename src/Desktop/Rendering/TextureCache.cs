@@ -13,7 +13,6 @@ public sealed class TextureCache(GL gl) : UploadCache<Picture, TextureCache.Entr
         gl.BindTexture(TextureTarget.Texture2D, entry.Handle);
         if (entry.Version != picture.Version)
             Upload(picture);
-        repeats |= picture.Repeats;
         if (entry.Version != picture.Version || entry.Repeats != repeats)
             gl.SetSampling(picture.Mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         (entry.Version, entry.Repeats) = (picture.Version, repeats);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace MorningRoute.Desktop.Rendering;
@@ -24,13 +25,14 @@ internal sealed class ViewUniforms(GL gl, Quality quality) : IDisposable
         rows.AddRange(view.X, view.Y, view.Z, view.W);
         rows.AddRange(new(plan.View.Eye, Clock.Time % TimeWrap), new(day.ToSun, day.SunDisc), new(day.Sunlight, day.Dusk));
         rows.AddRange(new(ambient, day.Wetness), new(ambient * Bounce, 0));
-        rows.AddRange(new(day.Zenith, day.Stars), new(day.Horizon, day.Overcast), new(day.SunGlow, 0), new(day.CloudLit, 1), new(day.CloudShade, 1));
+        rows.AddRange(new(day.Zenith, day.Stars), new(day.Horizon, day.Overcast), new(day.SunGlow, 0), new(day.CloudLit, 1),
+            new(day.CloudShade, 1));
         rows.Add(new(day.HazeStart, 1 / hazeDepth, softness / quality.ShadowMapSize, 0));
         AddShadows(frame.Shadows);
         for (var i = 0; i < CameraPlan.MaxBeams; i++)
             AddBeam(i < plan.Beams.Count ? plan.Beams[i] : null);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
-        gl.BufferData<Vector4>(BufferTargetARB.UniformBuffer, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(rows), BufferUsageARB.StreamDraw);
+        gl.BufferData<Vector4>(BufferTargetARB.UniformBuffer, CollectionsMarshal.AsSpan(rows), BufferUsageARB.StreamDraw);
     }
 
     public void Dispose() => gl.DeleteBuffer(buffer);

@@ -59,11 +59,13 @@ public sealed unsafe class GlWindow : IDisposable
         if (OperatingSystem.IsLinux() && !chosenByUser && IsUnset("XDG_RUNTIME_DIR") && IsUnset("WAYLAND_DISPLAY"))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // Left to itself, the library falls back on a driver that shows nothing.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!chosenByUser && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (!chosenByUser && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
             throw Failure($"{Product.Name} needs a display to open its window on, and found none.");
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var window = new GlWindow(width, height, fullScreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
         SDL_SetWindowMinimumSize(window.Handle, SmallestWidth, SmallestHeight);
+        window.SetIcon(Resources.Load<Picture>("ui/icons/bus"));
         return window;
     }
 
@@ -97,6 +99,17 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     private static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+
+    private void SetIcon(Picture icon)
+    {
+        fixed (Rgba* pixels = icon.Pixels.ToArray())
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * sizeof(Rgba));
+            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
 }

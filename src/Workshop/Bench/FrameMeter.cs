@@ -20,7 +20,8 @@ internal sealed class FrameMeter(HeadlessGame game, FramePlan plan, FrameRendere
         var own = Stopwatch.GetElapsedTime(start);
         renderer?.DrawPlanned();
         window?.Present();
-        return new Cost(own.TotalMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated,
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        return new Cost(own.TotalMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds, bytes,
             renderer?.Gpu.DrawCalls ?? plan.Batches, renderer?.Gpu.Triangles ?? plan.Triangles);
     }
 
@@ -52,7 +53,8 @@ internal sealed class FrameMeter(HeadlessGame game, FramePlan plan, FrameRendere
     private static JsonObject Spread(List<Cost> costs, Func<Cost, double> figure)
     {
         var sorted = costs.Select(figure).Order().ToList();
-        return new JsonObject { ["median"] = Math.Round(sorted[sorted.Count / 2], 2), ["p99"] = Math.Round(sorted[sorted.Count * 99 / 100], 2) };
+        double Percentile(int percent) => Math.Round(sorted[sorted.Count * percent / 100], 2);
+        return new JsonObject { ["median"] = Percentile(50), ["p99"] = Percentile(99) };
     }
 
     /// <param name="GameMs">The game's own work: updates, physics, layout and the draw list.</param>

@@ -42,7 +42,8 @@ internal sealed class Studio
     {
         if (choice.Split('=') is not [var name, var picture])
             throw new FormatException($"'{choice}' is not MATERIAL=PICTURE.");
-        foreach (var material in World.FindAll<Renderer>().SelectMany(renderer => renderer.Materials).Where(material => material?.Name == name))
+        foreach (var material in World.FindAll<Renderer>().SelectMany(renderer => renderer.Materials)
+            .Where(material => material?.Name == name))
             material!.SetPicture(Material.MainPicture, Resources.Load<Picture>(picture));
     }
 
@@ -52,7 +53,8 @@ internal sealed class Studio
         if (shot is null && isScene)
             return;
         camera ??= TakeOver();
-        var groups = (shot ?? UsualShot).Split(':').Select(group => group.Split(',').Select(n => float.Parse(n, CultureInfo.InvariantCulture)).ToArray());
+        var groups = (shot ?? UsualShot).Split(':')
+            .Select(group => group.Split(',').Select(n => float.Parse(n, CultureInfo.InvariantCulture)).ToArray());
         var (eye, target, fieldOfView) = groups.ToArray() switch
         {
             [[var yaw, var pitch, .. var zoom]] => (Circling(yaw, pitch, zoom.FirstOrDefault(1)), bounds.Centre, 30),
@@ -76,5 +78,6 @@ internal sealed class Studio
     }
 
     private Vector3 Circling(float yaw, float pitch, float zoom) =>
-        bounds.Centre + Vectors.Forward.Rotated(Rotations.Euler(-pitch, yaw, 0)) * (Math.Max(bounds.Size.Length() * 1.2f, bounds.Size.Y * 2.4f) / zoom);
+        bounds.Centre + Vectors.Forward.Rotated(Rotations.Euler(-pitch, yaw, 0))
+            * (Math.Max(bounds.Size.Length() * 1.2f, bounds.Size.Y * 2.4f) / zoom);
 }

@@ -14,7 +14,8 @@ public sealed class ViewVerb : IVerb
         var subjects = new Argument<string[]>("NAME") { Description = "Scenes, templates or models.", Arity = ArgumentArity.OneOrMore };
         var shots = new Option<string[]>("--from")
         {
-            Description = "YAW,PITCH[,ZOOM] circles the subject, 0 facing its front; X,Y,Z:X,Y,Z[:FOV] stands at one point and looks at another.",
+            Description = "YAW,PITCH[,ZOOM] circles the subject, 0 facing its front; "
+                + "X,Y,Z:X,Y,Z[:FOV] stands at one point and looks at another.",
         };
         var skies = new Option<string[]>("--sky") { Description = "morning, evening, rain or dusk; a scene has its own." };
         var pictures = new Option<string[]>("--picture") { Description = "MATERIAL=PICTURE, such as a livery." };
@@ -43,13 +44,15 @@ public sealed class ViewVerb : IVerb
                     {
                         studio.Aim(shot);
                         taken.Add(renderer.GrabScreen());
-                        Console.WriteLine($"{name} {shot}: {renderer.Renderer.Plan.Triangles} triangles in view, {renderer.Renderer.Plan.Batches} batches");
+                        var plan = renderer.Renderer.Plan;
+                        Console.WriteLine($"{name} {shot}: {plan.Triangles} triangles in view, {plan.Batches} batches");
                     }
                 }
             }
             var file = given.GetRequiredValue(output);
             file.Directory!.Create();
-            File.WriteAllBytes(file.FullName, Sheet(taken, given.GetValue(columns) ?? (int)Math.Ceiling(Math.Sqrt(taken.Count))).EncodePng());
+            File.WriteAllBytes(file.FullName,
+                Sheet(taken, given.GetValue(columns) ?? (int)Math.Ceiling(Math.Sqrt(taken.Count))).EncodePng());
         });
         return command;
     }
@@ -61,7 +64,8 @@ public sealed class ViewVerb : IVerb
         foreach (var (i, picture) in pictures.Index())
         {
             for (var y = 0; y < height; y++)
-                Array.Copy(picture.Pixels, y * width, sheet.Pixels, ((rows - 1 - i / columns) * height + y) * sheet.Width + i % columns * width, width);
+                Array.Copy(picture.Pixels, y * width, sheet.Pixels,
+                    ((rows - 1 - i / columns) * height + y) * sheet.Width + i % columns * width, width);
         }
         return sheet;
     }

@@ -8,7 +8,8 @@ public sealed class AssetTests : GameTest
     public void ABakedModelComesBackAsItWasDrawn()
     {
         Paint orange = 0xFF8A2B;
-        var shape = Shapes.Box(1, 1, 1).Painted(orange) + Shapes.Box(1, 1, 1).Painted(orange.With(Finish.StreetLamp)).At(new Vector3(2, 0, 0))
+        var shape = Shapes.Box(1, 1, 1).Painted(orange)
+            + Shapes.Box(1, 1, 1).Painted(orange.With(Finish.StreetLamp)).At(new Vector3(2, 0, 0))
             + Shapes.Box(1, 1, 1).Painted(orange.With(Finish.Glass)).At(new Vector3(2, 0, 0));
         var file = DataFolder.PathOf("arm.glb");
         File.WriteAllBytes(file, GlbWriter.Write([Node.Placed("Arm", shape, new Vector3(3, 0, 0), new Vector3(0, 90, 0))]));

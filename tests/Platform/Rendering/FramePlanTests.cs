@@ -37,7 +37,8 @@ public sealed class FramePlanTests : GameTest
         Quad(10, far).Transform.LocalScale = new Vector3(-1, 1, 1);
         plan.Prepare();
 
-        Assert.Equal([(near, 1, false), (far, 2, false), (far, 1, true)], List.Opaque.ToArray().Select(b => (b.Material, b.InstanceCount, b.Mirrored)));
+        Assert.Equal([(near, 1, false), (far, 2, false), (far, 1, true)],
+            List.Opaque.ToArray().Select(b => (b.Material, b.InstanceCount, b.Mirrored)));
         var panes = Assert.Single(List.Transparent.ToArray());
         Assert.Equal([8, 6, 4], List.Instances.Slice(panes.FirstInstance, 3).ToArray().Select(instance => instance.Z.W));
     }

@@ -94,7 +94,8 @@ public sealed partial class ParticleEmitter
         }
         var turn = particle.Turn * MathF.Tau * (1 + Tumble * particle.Age);
         var (sin, cos) = MathF.SinCos(turn);
-        return ((view.Right * cos + view.Up * sin) * size, (view.Up * cos - view.Right * sin) * (Tumble > 0 ? size * MathF.Cos(turn * 1.7f) : size));
+        return ((view.Right * cos + view.Up * sin) * size,
+            (view.Up * cos - view.Right * sin) * (Tumble > 0 ? size * MathF.Cos(turn * 1.7f) : size));
     }
 
     private bool Fly(ref Particle particle, float step)

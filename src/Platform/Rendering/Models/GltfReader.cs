@@ -22,7 +22,8 @@ public sealed class GltfReader
 
     // Windows and street lamps carry their glow in their vertices, which lets a whole street draw in one call.
     private static string NameOf(Gltf.Material? source) =>
-        source is null || source is { Name: NightGlow.Window or NightGlow.StreetLamp } ? PlainName : source.Name ?? $"{PlainName}.{source.LogicalIndex}";
+        source is null || source is { Name: NightGlow.Window or NightGlow.StreetLamp }
+            ? PlainName : source.Name ?? $"{PlainName}.{source.LogicalIndex}";
 
     private static Picture? PictureOf(Gltf.Material source)
     {
@@ -37,7 +38,8 @@ public sealed class GltfReader
         var pose = node.LocalTransform.GetDecomposed();
         var turn = pose.Rotation;
         var (mesh, slots) = node.Mesh is null ? (null, []) : ReadMesh(node.Mesh);
-        return new ModelNode(node.Name ?? "", MeshJoiner.Mirrored(pose.Translation), new Quaternion(turn.X, -turn.Y, -turn.Z, turn.W), pose.Scale,
+        return new ModelNode(node.Name ?? "", MeshJoiner.Mirrored(pose.Translation), new Quaternion(turn.X, -turn.Y, -turn.Z, turn.W),
+            pose.Scale,
             mesh, slots, [.. node.VisualChildren.Select(ReadNode)]);
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Gltf = SharpGLTF.Schema2;
 
 namespace MorningRoute.Platform.Rendering;
@@ -9,7 +10,8 @@ internal static class MeshJoiner
 
     [KeptAcrossBoots]
     private static readonly byte[] Srgb = [.. Enumerable.Range(0, Steps + 1).Select(step => (float)step / Steps)
-        .Select(linear => (byte)MathF.Round(255 * (linear <= 0.0031308f ? linear * 12.92f : 1.055f * MathF.Pow(linear, 1 / 2.4f) - 0.055f)))];
+        .Select(linear =>
+            (byte)MathF.Round(255 * (linear <= 0.0031308f ? linear * 12.92f : 1.055f * MathF.Pow(linear, 1 / 2.4f) - 0.055f)))];
 
     public static Vector3 Mirrored(Vector3 v) => v with { X = -v.X };
 
@@ -46,7 +48,7 @@ internal static class MeshJoiner
                 var start = indices.Count;
                 foreach (var (a, b, c) in primitive.GetTriangleIndices())
                     indices.AddRange(first + a, first + c, first + b);
-                NightGlow.Apply(primitive.Material?.Name, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(indices)[start..], positions, colours);
+                NightGlow.Apply(primitive.Material?.Name, CollectionsMarshal.AsSpan(indices)[start..], positions, colours);
                 first += points.Count;
             }
             parts.Add(new MeshPart(partStart, indices.Count - partStart));

@@ -1,7 +1,10 @@
+using System.Collections.Concurrent;
+
 namespace MorningRoute.Platform.Rendering;
 
 /// <summary>A node of a model, posed relative to its parent.</summary>
-public sealed record ModelNode(string Name, Vector3 Position, Quaternion Rotation, Vector3 Scale, Mesh? Mesh, Material?[] Materials, ModelNode[] Children);
+public sealed record ModelNode(string Name, Vector3 Position, Quaternion Rotation, Vector3 Scale, Mesh? Mesh, Material?[] Materials,
+    ModelNode[] Children);
 
 /// <summary>A mesh of a model, placed in the model's space.</summary>
 public readonly record struct ModelPiece(string Name, Mesh Mesh, Material?[] Materials, Matrix4x4 Place);
@@ -11,7 +14,7 @@ public sealed class Model : IResource<Model>
 {
     // The game changes materials but never a shared mesh, so a new boot needs only fresh materials.
     [KeptAcrossBoots]
-    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Model> AsRead = [];
+    private static readonly ConcurrentDictionary<string, Model> AsRead = [];
 
     public Model(ModelNode[] roots)
     {
@@ -27,9 +30,11 @@ public sealed class Model : IResource<Model>
     public Bounds Bounds { get; }
 
     static Model? IResource<Model>.Load(string path) =>
-        ContentFolder.Locate(path, "models", ".glb", ".gltf") is { } file ? new(WithOwnMaterials(AsRead.GetOrAdd(file, GltfReader.Read).Roots, [])) : null;
+        ContentFolder.Locate(path, "models", ".glb", ".gltf") is { } file
+            ? new(WithOwnMaterials(AsRead.GetOrAdd(file, GltfReader.Read).Roots, [])) : null;
 
-    public Material? FindMaterial(string name) => Pieces.SelectMany(piece => piece.Materials).FirstOrDefault(material => material?.Name == name);
+    public Material? FindMaterial(string name) =>
+        Pieces.SelectMany(piece => piece.Materials).FirstOrDefault(material => material?.Name == name);
 
     public Mesh? FindMesh(string nodeName) => Array.Find(Pieces, piece => piece.Name == nodeName).Mesh;
 
@@ -42,7 +47,8 @@ public sealed class Model : IResource<Model>
         {
             var made = parent.AddChild(node.Name);
             made.Layer = parent.Layer;
-            (made.Transform.LocalPosition, made.Transform.LocalRotation, made.Transform.LocalScale) = (node.Position, node.Rotation, node.Scale);
+            (made.Transform.LocalPosition, made.Transform.LocalRotation, made.Transform.LocalScale) =
+                (node.Position, node.Rotation, node.Scale);
             if (node.Mesh is not null)
             {
                 var renderer = made.Add<MeshRenderer>();
@@ -57,7 +63,8 @@ public sealed class Model : IResource<Model>
     [
         .. nodes.Select(node => node with
         {
-            Materials = [.. node.Materials.Select(material => copies.GetValueOrDefault(material!) ?? (copies[material!] = material!.Copy()))],
+            Materials =
+                [.. node.Materials.Select(material => copies.GetValueOrDefault(material!) ?? (copies[material!] = material!.Copy()))],
             Children = WithOwnMaterials(node.Children, copies),
         }),
     ];
@@ -71,7 +78,8 @@ public sealed class Model : IResource<Model>
 
     private static IEnumerable<ModelPiece> PiecesOf(ModelNode node, Matrix4x4 parent)
     {
-        var place = Matrix4x4.CreateScale(node.Scale) * Matrix4x4.CreateFromQuaternion(node.Rotation) * Matrix4x4.CreateTranslation(node.Position) * parent;
+        var place = Matrix4x4.CreateScale(node.Scale) * Matrix4x4.CreateFromQuaternion(node.Rotation)
+            * Matrix4x4.CreateTranslation(node.Position) * parent;
         var below = node.Children.SelectMany(child => PiecesOf(child, place));
         return node.Mesh is null ? below : below.Prepend(new ModelPiece(node.Name, node.Mesh, node.Materials, place));
     }

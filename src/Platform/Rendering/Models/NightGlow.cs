@@ -1,6 +1,8 @@
 namespace MorningRoute.Platform.Rendering;
 
-/// <summary>Writes into vertices how brightly they glow at dusk: street lamps fully, and two windows in three, each in its own degree.</summary>
+/// <summary>
+/// Writes into vertices how brightly they glow at dusk: street lamps fully, and two windows in three, each in its own degree.
+/// </summary>
 internal static class NightGlow
 {
     public const string Window = "window", StreetLamp = "streetlamp";

@@ -13,6 +13,7 @@ public static class Primitives
         var corners = Enumerable.Range(0, stride * (rows + 1)).Select(i => corner(i % stride, i / stride)).ToList();
         var indices = Enumerable.Range(0, columns * rows).Select(cell => cell + cell / columns)
             .SelectMany(i => new[] { i, i + stride, i + stride + 1, i, i + stride + 1, i + 1 });
-        return new Mesh([.. corners.Select(c => c.Position)], [.. indices], [.. corners.Select(c => c.Normal)], uvs: [.. corners.Select(c => c.Uv)]);
+        return new Mesh([.. corners.Select(c => c.Position)], [.. indices], [.. corners.Select(c => c.Normal)],
+            uvs: [.. corners.Select(c => c.Uv)]);
     }
 }

@@ -1,6 +1,8 @@
 namespace MorningRoute.Platform.Rendering;
 
-/// <summary>A grid of pixels with its origin at the lower left. After writing to <see cref="Pixels"/>, call <see cref="Changed"/>.</summary>
+/// <summary>
+/// A grid of pixels with its origin at the lower left. After writing to <see cref="Pixels"/>, call <see cref="Changed"/>.
+/// </summary>
 [KeptAcrossBoots]
 public sealed partial class Picture : Entity
 {
@@ -30,8 +32,6 @@ public sealed partial class Picture : Entity
 
     /// <summary>Whether smaller copies are kept, so that it does not shimmer from afar.</summary>
     public bool Mipmaps { get; set; }
-
-    public bool Repeats { get; set; }
 
     public int Version { get; private set; }
 

@@ -17,7 +17,8 @@ public static class ScreenCapture
 
     public static Picture OfScreen() => Grabber?.GrabScreen() ?? BackgroundOf(Camera.Main);
 
-    public static Picture OfCameras(IReadOnlyList<Camera> cameras) => Grabber?.GrabCameras(cameras) ?? BackgroundOf(cameras.FirstOrDefault());
+    public static Picture OfCameras(IReadOnlyList<Camera> cameras) =>
+        Grabber?.GrabCameras(cameras) ?? BackgroundOf(cameras.FirstOrDefault());
 
     private static Picture BackgroundOf(Camera? camera)
     {

@@ -8,4 +8,7 @@ public readonly record struct Batch(Mesh Mesh, MeshPart Part, Material Material,
 }
 
 /// <summary>One copy of a mesh as the vertex shader reads it: the rows that give its world x, y and z, and its colour.</summary>
-public readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Vector4 Tint);
+public readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Vector4 Tint)
+{
+    public Matrix4x4 Place => Matrix4x4.Transpose(Matrix4x4.Create(X, Y, Z, Vector4.UnitW));
+}

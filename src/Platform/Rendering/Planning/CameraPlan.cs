@@ -30,7 +30,8 @@ public sealed class CameraPlan
         var frustum = new Frustum(View.ViewProjection);
         foreach (var light in Stage.Lights)
         {
-            if (light.Kind == LightKind.Sun || light.Intensity <= 0 || !frustum.Touches(Bounds.Around(light.Transform.Position, new Vector3(light.Range * 2))))
+            if (light.Kind == LightKind.Sun || light.Intensity <= 0
+                || !frustum.Touches(Bounds.Around(light.Transform.Position, new Vector3(light.Range * 2))))
                 continue;
             var rank = 0;
             while (rank < beams.Count && DistanceTo(beams[rank]) <= DistanceTo(light))

@@ -15,12 +15,14 @@ public readonly struct Daylight
         Sky = atmosphere?.Sky.OrNull();
         Ambient = (atmosphere?.Ambient ?? PlainAmbient).ToVector().AsVector3();
         if (Sky.Exists())
-            brightness = Sky.GetColour(Tint).ToVector().AsVector3() * MathF.Sqrt(Math.Max(Number(Exposure, NormalExposure), 0) / NormalExposure);
+            brightness = Sky.GetColour(Tint).ToVector().AsVector3()
+                * MathF.Sqrt(Math.Max(Number(Exposure, NormalExposure), 0) / NormalExposure);
         if (!sun.Exists())
             return;
         // A sky painted for one time of day brings the sun's bearing with it.
         var pitch = Number("_SunPitch");
-        ToSun = pitch > 0 ? Vector3.Transform(-Vector3.UnitZ, Rotations.Euler(new Vector3(pitch, Number("_SunYaw"), 0))) : -sun.Transform.Forward;
+        ToSun = pitch > 0
+            ? Vector3.Transform(-Vector3.UnitZ, Rotations.Euler(new Vector3(pitch, Number("_SunYaw"), 0))) : -sun.Transform.Forward;
         Sunlight = Linear(sun.Colour) * sun.Intensity;
         Shadows = sun.Shadows;
     }

@@ -59,9 +59,11 @@ public sealed class DrawList
             // The bits of a positive float sort as the float does; the count keeps equally distant things in the order they came.
             keys.Add(material.IsTransparent && !castersOnly
                 ? TransparentBit | (ulong)(int.MaxValue - BitConverter.SingleToInt32Bits(distance)) << 32 | (uint)entries.Count
-                : (ulong)(material.SortKey & 0xFFFFFF) << 36 | (ulong)(mesh.SortKey & 0xFFFFFFF) << 8 | (uint)part << 1 | (mirrored ? 1u : 0));
+                : (ulong)(material.SortKey & 0xFFFFFF) << 36 | (ulong)(mesh.SortKey & 0xFFFFFFF) << 8 | (uint)part << 1
+                    | (mirrored ? 1u : 0));
             order.Add(entries.Count);
-            entries.Add((new Batch(mesh, mesh.Parts[part], material, mirrored, 0, 1), new Instance(rows.X, rows.Y, rows.Z, colour), distance));
+            var single = new Batch(mesh, mesh.Parts[part], material, mirrored, FirstInstance: 0, InstanceCount: 1);
+            entries.Add((single, new Instance(rows.X, rows.Y, rows.Z, colour), distance));
         }
     }
 

@@ -50,13 +50,15 @@ public sealed partial class ShadowPlan(Quality quality)
         copies.Clear();
         if (!(IsOn = camera.Exists() && daylight.Shadows != ShadowMode.None))
             return;
-        var now = (SlantOf(daylight.ToSun), quality.ShadowSpan * (Atmosphere.Present?.ShadowReach ?? 1) / Tiles, Stage.SceneryVersion, camera!.Mask);
+        var span = quality.ShadowSpan * (Atmosphere.Present?.ShadowReach ?? 1);
+        var now = (SlantOf(daylight.ToSun), span / Tiles, Stage.SceneryVersion, camera!.Mask);
         if (basis != now)
             Array.Clear(stored);
         basis = now;
 
         // Nothing behind the camera needs a shadow, so the map lies mostly ahead.
-        focus = InTiles(camera.Transform.Position) + new Vector2(camera.Transform.Forward.X, camera.Transform.Forward.Z) * (ReachInTiles * 0.6f);
+        focus = InTiles(camera.Transform.Position)
+            + new Vector2(camera.Transform.Forward.X, camera.Transform.Forward.Z) * (ReachInTiles * 0.6f);
         var corner = new ShadowTile((int)MathF.Round(focus.X) - Tiles / 2, (int)MathF.Round(focus.Y) - Tiles / 2);
         if (corner != Corner)
             Array.Fill(soiled, true);
@@ -66,7 +68,7 @@ public sealed partial class ShadowPlan(Quality quality)
         foreach (ref readonly var batch in Movers.Opaque)
         {
             foreach (ref readonly var instance in Movers.Instances.Slice(batch.FirstInstance, batch.InstanceCount))
-                Soil(batch.Mesh.Bounds.Transformed(Matrix4x4.Transpose(Matrix4x4.Create(instance.X, instance.Y, instance.Z, Vector4.UnitW))));
+                Soil(batch.Mesh.Bounds.Transformed(instance.Place));
         }
     }
 
@@ -76,7 +78,7 @@ public sealed partial class ShadowPlan(Quality quality)
         for (var i = 0; i < Tiles * Tiles; i++)
         {
             var tile = new ShadowTile(Corner.X + i % Tiles, Corner.Y + i / Tiles);
-            var gap = Vector2.Max(Vector2.Abs(new Vector2(tile.X + 0.5f, tile.Y + 0.5f) - focus) - new Vector2(0.5f), Vector2.Zero).Length();
+            var gap = Vector2.Distance(focus, Vector2.Clamp(focus, new Vector2(tile.X, tile.Y), new Vector2(tile.X + 1, tile.Y + 1)));
             if (stored[tile.Slot] == tile)
             {
                 if (soiled[tile.Slot])

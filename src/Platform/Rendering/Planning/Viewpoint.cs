@@ -25,13 +25,13 @@ public readonly struct Viewpoint(Matrix4x4 viewProjection)
     /// <summary>The smallest half diagonal worth drawing at a distance of one metre.</summary>
     private float SmallestSize { get; init; }
 
-    public static Viewpoint Of(Camera camera, float smallestPixels = 0, float hazeEnd = float.PositiveInfinity) => new(camera.ViewProjection)
+    public static Viewpoint Of(Camera camera, float smallestPixels = 0, float hazeEnd = float.MaxValue) => new(camera.ViewProjection)
     {
         Eye = camera.Transform.Position,
         Right = camera.Transform.Right,
         Up = camera.Transform.Up,
         Mask = camera.Mask,
-        Furthest = camera.Orthographic ? float.PositiveInfinity : hazeEnd,
+        Furthest = camera.Orthographic ? float.MaxValue : hazeEnd,
         LayerDistances = camera.LayerCullDistances,
         SmallestSize = camera.Orthographic
             ? 0

@@ -10,7 +10,8 @@ internal sealed class CloudBand
     private static readonly Vector3 Light = Vector3.Normalize(new Vector3(-0.35f, 0.8f, 0.5f));
 
     /// <summary>The height of each row's bases, how many clouds it has and how wide they are, in pixels; far rows first.</summary>
-    private static readonly (float Base, int Count, float Size)[] Rows = [(34, 11, 85), (70, 8, 130), (125, 5, 200), (205, 4, 270), (320, 3, 340)];
+    private static readonly (float Base, int Count, float Size)[] Rows =
+        [(34, 11, 85), (70, 8, 130), (125, 5, 200), (205, 4, 270), (320, 3, 340)];
 
     private readonly Random random = new(11);
     private readonly Picture picture = new(Width, Height);

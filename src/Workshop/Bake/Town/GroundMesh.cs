@@ -1,5 +1,6 @@
 using MorningRoute.Art;
 using MorningRoute.Workshop.Bake.Models;
+using NetTopologySuite.Simplify;
 
 namespace MorningRoute.Workshop.Bake.Town;
 
@@ -20,13 +21,14 @@ public sealed class GroundMesh(Layout town)
         var (surface, covers) = (town.Streets.Surface().ToList(), town.Covers);
         var kerbs = town.Streets.Asphalt.Edges().Select(edge => edge.Reversed()).ToList();
         var shores = town.Plan.Land.Edges().ToList();
-        Shape Quays(Geometry square) => Walls(shores, square, 1 - TownPlan.WaterLevel, Palette.Slate.Mix(Palette.Pine, 0.4f), Palette.Stone);
+        Shape Quays(Geometry square) =>
+            Walls(shores, square, 1 - TownPlan.WaterLevel, Palette.Slate.Mix(Palette.Pine, 0.4f), Palette.Stone);
         var near = EachChunk((corner, square) => Shapes.Group(
             Layers(surface, square, corner, 0),
             Layers(covers, square.Inside(town.Ground).Minus(town.Streets.Asphalt), corner, Road.KerbHeight),
             Walls(kerbs, square, Road.KerbHeight + 0.06f, Palette.Stone, Palette.Pavement),
             Quays(square)), $"@0-{DetailRange}");
-        List<Cover> rough = [.. covers.Prepend(surface[^1]).Select(cover => cover with { Area = Roughened(cover.Area) }).SkipLast(1), covers[^1]];
+        List<Cover> rough = [.. covers.SkipLast(1).Prepend(surface[^1]).Select(Roughened), covers[^1]];
         var dry = Areas.Sum(town.Ground, town.Streets.Asphalt);
         var far = EachChunk((corner, square) => Layers(rough, square.Inside(dry), corner, 0) + Quays(square),
             $"@{DetailRange}-9999");
@@ -58,8 +60,10 @@ public sealed class GroundMesh(Layout town)
     ];
 
     // Without its narrow strips and its finer curves.
-    private static Geometry Roughened(Geometry area) =>
-        Areas.Sum(NetTopologySuite.Simplify.DouglasPeuckerSimplifier.Simplify(area.Rounded(0.7f), 0.8).Pieces().Where(piece => piece.Area > 80));
+    private static Cover Roughened(Cover cover) => cover with
+    {
+        Area = Areas.Sum(DouglasPeuckerSimplifier.Simplify(cover.Area.Rounded(0.7f), 0.8).Pieces().Where(piece => piece.Area > 80)),
+    };
 
     private static Geometry Square(Vector2 corner, float size) => Areas.Box(corner.X, corner.Y, corner.X + size, corner.Y + size);
 
