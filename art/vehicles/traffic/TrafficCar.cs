@@ -36,7 +36,26 @@ public sealed record TrafficCar(Hull Lower, Hull Cabin, float Wheelbase, float W
             + Box(0.16f, 0.12f, 0.07f).At(cabin.Width / 2 + 0.08f, cabin.Belt + 0.1f, cabin.Front - 0.25f).Mirrored().Painted(Rubber);
         var wheel = Wheels.Plain(front, Silver);
         return [new("Body", body.Painted(Shade, new Paint(Vector3.One, Finish.Gloss))), new("Trim", trim), .. front.Wheels("WheelF", wheel),
-            .. rear.Wheels("WheelR", wheel)];
+            .. rear.Wheels("WheelR", wheel), .. LitLamps(lower)];
+    }
+
+    // The game switches the first three. Haloes show at dusk by themselves.
+    private static IEnumerable<Node> LitLamps(Hull lower)
+    {
+        var (x, y, halo) = (lower.Width / 2 - lower.Corner - 0.1f, lower.Eaves - 0.1f, new Finish("halo") { TwoSided = true });
+        Shape Lit(LampRole role, float width, float across, float z, float reach) => Lamp.Oblong(role, width, 0.17f, across, y, z).Lit(reach);
+        var indicators = Lit(LampRole.Indicator, 0.16f, x + 0.22f, lower.Front, 0.18f) + Lit(LampRole.Indicator, 0.16f, x + 0.22f, lower.Back, 0.18f);
+        var glows = Lit(LampRole.Head, 0.3f, x, lower.Front, 0.35f) + Lit(LampRole.Brake, 0.3f, x, lower.Back, 0.12f);
+        var pool = Lathe(10, (1, 0), (0.45f, 0), (0, 0))
+            .Map(corner => corner with { Rgb = V(0.4f, 0.37f, 0.26f) * MathF.Max(0, 1 - corner.Position.Length()) })
+            .Scaled(2.8f, 1, 5).At(0, 0.14f, lower.Front + 3.6f);
+        return
+        [
+            new("LeftLamps", indicators.FlippedX()),
+            new("RightLamps", indicators),
+            new("BrakeLamps", Lit(LampRole.Brake, 0.3f, x, lower.Back, 0.2f).Mirrored()),
+            new("NightLamps", (glows.Mirrored() + pool).With(halo)),
+        ];
     }
 
     private static Paint Shade => new(new(0.8f, 0.8f, 0.84f), Finish.Gloss);

@@ -55,8 +55,11 @@ public sealed partial class MiniMap : Component
             Place(point);
         foreach (var point in points)
         {
-            if (point is { alwaysShow: true, inMiniMapUI.Rect: var icon })
+            var icon = point.inMiniMapUI!.Rect;
+            if (point.alwaysShow)
                 icon.Position = vec3Save = Pinned(icon.Position);
+            if (point.staysUpright)
+                icon.Rotation = Quaternion.Identity;
         }
     }
 

@@ -13,6 +13,9 @@ public sealed class MiniMapPoint : Component
     /// <summary>Keeps the icon on the map's edge when it lies outside.</summary>
     public bool alwaysShow = true;
 
+    /// <summary>For a picture of a thing, which would look wrong turned with its object or with the map.</summary>
+    public bool staysUpright;
+
     public UiImage? inMiniMapUI;
 
     protected override void Enabled() => MiniMap.single.OrNull()?.AddPoint(this);

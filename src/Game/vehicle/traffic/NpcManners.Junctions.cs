@@ -12,6 +12,9 @@ public sealed partial class NpcManners
     private TrafficLane? way;
     private bool isCommitted;
 
+    /// <summary>The degrees by which it will turn at the junction ahead, to the right if positive.</summary>
+    public float Turn => way is { Path: var path } ? Scalar.DeltaAngle(path.TangentAt(0).Yaw(), path.TangentAt(1).Yaw()) : 0;
+
     protected override void Disabled() => Approach(null);
 
     private void Approach(TrafficLane? crossing)

@@ -14,7 +14,7 @@ public sealed partial class NpcManners : Component
 
     // The gaps that it leaves, in metres.
     private const float BehindCar = 3, BehindPlayer = 5.5f, BehindReversingPlayer = 12, Tolerance = 1;
-    private const float BackingSpeed = 3.5f;
+    private const float BackingSpeed = 6.5f;
 
     /// <summary>The radius of the ball that it rolls down the route: half a car's width, and some to spare.</summary>
     private const float Girth = 1.35f;
