@@ -2,7 +2,7 @@ using MorningRoute.Game;
 
 namespace MorningRoute.Tests.Game;
 
-/// <summary>A stand-in for the player's bus. It slides along the lanes, turning at random, and stops for whatever is close ahead.</summary>
+/// <summary>A stand-in for the player's bus. It slides along the lanes, turning at random, and stops for cars ahead or in a junction.</summary>
 public sealed class LaneTourist : Component
 {
     public const string Yaml = """
@@ -35,7 +35,9 @@ public sealed class LaneTourist : Component
     {
         if (lane is null)
             return;
-        var isBlocked = Pace > 0 && Cast.Sphere(Transform.Position + Vectors.Up, 1.4f, Transform.Forward, 7 + speed, out _, LayerMask.Of(Layers.NpcCar));
+        var isBlocked = Pace > 0
+            && (Cast.Sphere(Transform.Position + Vectors.Up, 1.4f, Transform.Forward, 7 + speed, out _, LayerMask.Of(Layers.NpcCar))
+                || (lane.Path.Length - along < 4 + speed && IsBusy(lane.Next[0].Junction)));
         speed = Scalar.MoveTowards(speed, isBlocked ? 0 : lane.Junction is null ? Pace : MathF.Min(Pace, 7), 7 * Clock.Delta);
         (along, Travelled) = (along + speed * Clock.Delta, Travelled + speed * Clock.Delta);
         if (along > lane.Path.Length)
@@ -47,4 +49,7 @@ public sealed class LaneTourist : Component
     }
 
     protected override void Contact(Impact impact) => Crashes += impact.Other.Body is null ? 0 : 1;
+
+    private static bool IsBusy(TrafficJunction? junction) => junction is not null && World.Find<EasyTrafficSystem>()!.npcList.Exists(
+        car => car.Exists() && car.nowSpeed > 0.5f && Vector3.Distance(car.Transform.Position, junction.Centre) < 22);
 }

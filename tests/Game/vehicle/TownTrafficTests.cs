@@ -1,20 +1,17 @@
 using MorningRoute.Game;
-using Xunit.Abstractions;
 
 namespace MorningRoute.Tests.Game;
 
 /// <summary>Minutes of the real town's traffic round a stand-in bus.</summary>
 public sealed class TownTrafficTests : GameTest
 {
-    private readonly ITestOutputHelper output;
     private readonly EasyTrafficSystem traffic;
     private readonly LaneNetwork lanes;
     private readonly LaneTourist bus;
 
-    public TownTrafficTests(ITestOutputHelper output)
+    public TownTrafficTests()
     {
-        this.output = output;
-        Game.FramesPerSecond = 30;
+        Game.FramesPerSecond = 25;
         Spawn("{ layer: Ground, MeshCollider: { model: town/solid-ground } }");
         traffic = Spawn("from: Driving/Traffic").Require<EasyTrafficSystem>();
         lanes = World.Find<LaneNetwork>()!;
@@ -24,44 +21,61 @@ public sealed class TownTrafficTests : GameTest
         rig.ChangeCameraByName("Camera", smooth: true);
     }
 
-    [Theory]
-    [InlineData("Maple2E", 13)]
-    [InlineData("High2E", 0)]
-    public void TrafficFlowsWithoutCrashesJamsOrCarsFromNowhere(string start, float pace)
+    private IEnumerable<NpcCar> Cars => traffic.npcList.Where(car => car.Exists());
+
+    [Fact]
+    public void TrafficFlowsWithoutCrashesJamsOrCarsThatComeAndGoInView()
     {
-        bus.PutOn(lanes[start], 30);
-        bus.Pace = pace;
-        if (pace == 0)
-            bus.PutOn(lanes[start], 30);
-        var (places, standing) = (new Dictionary<NpcCar, Vector3>(), new Dictionary<NpcCar, float>());
-        var met = new HashSet<NpcCar>();
-        float worst = 0, off = 0; int made = 0, sum = 0, n = 0, seen = 0;
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        for (var frame = 0; frame < 600 * 30; frame++)
+        bus.PutOn(lanes["High2E"], 30);
+        bus.Pace = 13;
+        var (wasInView, standing, met) = (new Dictionary<NpcCar, bool>(), new Dictionary<NpcCar, float>(), new HashSet<NpcCar>());
+        while (Clock.Time < 240)
         {
             Game.Step();
-            foreach (var (gone, place) in places.Where(entry => !entry.Key.Exists()))
+            foreach (var car in Cars)
             {
-                if (PlayerView.Shows(place)) output.WriteLine($"{Clock.Time} vanished at {place} stood {standing[gone]}");
-                places.Remove(gone);
-            }
-            n++;
-            var any = false;
-            foreach (var car in traffic.npcList.Where(car => car.Exists()))
-            {
-                var place = car.Transform.Position; sum++; any |= PlayerView.Shows(place);
-                if (!places.ContainsKey(car)) { made++; if (PlayerView.Shows(place)) output.WriteLine("popped"); }
-                places[car] = place;
+                var place = car.Transform.Position;
+                Assert.False(!wasInView.ContainsKey(car) && PlayerView.Shows(place), $"a car appeared in view at {place}");
+                Assert.DoesNotContain(Cars, other => other != car && Vector3.Distance(other.Transform.Position, place) < 3.2f);
+                wasInView[car] = PlayerView.Shows(place);
                 standing[car] = car.nowSpeed < 0.3f ? standing.GetValueOrDefault(car) + Clock.Delta : 0;
-                worst = MathF.Max(worst, standing[car]);
-                if (Vector3.Distance(place, bus.Transform.Position) < 20) met.Add(car);
-                if (frame % 15 != 0) continue;
-                if (frame % 60 == 0) { var d = lanes.Lanes.Where(l => Vector3.Distance(l.Path.First.Position, place) < l.Path.Length + 5).Min(l => Enumerable.Range(0, (int)(l.Path.Length * 2)).Min(i => Vector3.Distance(l.Path.PointAt(i / 2f / l.Path.Length), place))); off = MathF.Max(off, d); }
-                foreach (var other in traffic.npcList.Where(o => o.Exists() && o != car && Vector3.Distance(o.Transform.Position, place) < 3.2f))
-                    output.WriteLine($"{Clock.Time} near {place} {car.target?.Path.Owner.Name} {other.target?.Path.Owner.Name}");
+                if (Vector3.Distance(place, bus.Transform.Position) < 20)
+                    met.Add(car);
             }
-            seen += any ? 1 : 0;
+            Assert.DoesNotContain(standing, entry => entry.Value > 20);
         }
-        output.WriteLine($"made {made} mean {sum / (float)n} met {met.Count} seen {seen / (float)n} worst {worst} off {off} crashes {bus.Crashes} travelled {bus.Travelled} ms/frame {watch.Elapsed.TotalMilliseconds / n}");
+
+        Assert.DoesNotContain(wasInView, entry => entry.Value && !entry.Key.Exists());
+        Assert.Equal(0, bus.Crashes);
+        Assert.InRange(bus.Travelled, 1400, 3200);
+        Assert.InRange(met.Count, 15, 200);
+    }
+
+    [Fact]
+    public void ACarStopsBehindAStandingBusBacksAwayWhenItReversesAndNeverStaysForGood()
+    {
+        bus.PutOn(lanes["High2E"], 60);
+        NpcCar? Behind() => Cars.FirstOrDefault(car => car.nowSpeed == 0 && bus.Transform.ToLocal(car.Transform.Position) is { X: > -1 and < 1, Z: > -14 and < -9 });
+        Assert.True(Game.RunUntil(() => Behind() is not null, 200));
+        var car = Behind()!;
+
+        bus.Pace = -3;
+        Game.Run(4);
+        bus.Pace = 0;
+        Assert.InRange(bus.Travelled, -13, -10);
+        Assert.Equal(0, bus.Crashes);
+        Assert.True(car.Exists());
+        Assert.True(Game.RunUntil(() => !car.Exists(), 60));
+    }
+
+    [Fact]
+    public void APlaceOnTheRoadIsKeptWithTheVehiclesHeading()
+    {
+        bus.PutOn(lanes["High2E"], 5);
+        bus.Pace = 10;
+        Game.Run(5);
+
+        Assert.InRange(Vector3.Distance(traffic.oldCarPosition, bus.Transform.Position), 0, 10);
+        Assert.Equal(0, Vector3.Distance(new Vector3(0, 90, 0), traffic.oldCarAngle), 0.1);
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class NpcManners
     private const float StopLine = 4.5f;
 
     /// <summary>It gives way if the player will be within this many metres of the junction's centre in this many seconds.</summary>
-    private const float JunctionRadius = 16, Foresight = 3.5f;
+    private const float JunctionRadius = 16, Foresight = 5;
 
     // The way through the junction that it queues for or is on, and whether it is past the point of stopping for it.
     private TrafficLane? way;

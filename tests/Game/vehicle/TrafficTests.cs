@@ -1,0 +1,79 @@
+using MorningRoute.Game;
+using MorningRoute.Workshop.Check;
+
+namespace MorningRoute.Tests.Game;
+
+public sealed class TrafficTests : GameTest
+{
+    private const string Road = """
+        EasyTrafficSystem: { cars: [Traffic/Saloon], maxNpc: 2, creatPointDistance: 30 }
+        children:
+          - { layer: Ground, BoxCollider: { centre: [0, -1, 0], size: [400, 2, 400] } }
+          - SplinePath: { points: [[0, 0, 0], [0, 0, 40], [0, 0, 100]] }
+        """;
+
+    private readonly EasyTrafficSystem traffic;
+
+    public TrafficTests() => traffic = Spawn(Road).Require<EasyTrafficSystem>();
+
+    private List<CreatCarTrigger> Points => traffic.Owner.GetAllInChildren<CreatCarTrigger>();
+
+    [Fact]
+    public void PointsLieAlongTheRoadAndAimAtTheNextControlPoint()
+    {
+        traffic.CreatPoints();
+        traffic.CreatPoints();
+
+        Assert.Equal([(0, 0), (30, 1), (60, 2), (90, 2)], Points.Select(point => ((int)MathF.Round(point.Transform.Position.Z), point.target!.Index)));
+    }
+
+    [Fact]
+    public void NoCarIsMadeInTheFirstSecondOrBeyondTheLimitAndADestroyedOneFreesItsPlace()
+    {
+        traffic.CreatPoints();
+        Game.Run(0.9f);
+        AskEverywhere();
+        Assert.Empty(traffic.npcList);
+
+        Game.Run(0.2f);
+        AskEverywhere();
+        Assert.Equal(2, traffic.npcList.Count);
+
+        traffic.npcList.ForEach(car => car.Owner.DestroyNow());
+        AskEverywhere();
+        Assert.Equal(2, traffic.npcList.Count(car => car.Exists()));
+    }
+
+    [Fact]
+    public void ACarThatIsHitStandsForAWhileAndOneAtADeadEndRemovesItself()
+    {
+        var car = Resources.Load<Template>("Traffic/Saloon").Instantiate().Require<NpcCar>();
+        car.target = World.Find<SplinePath>()!.First;
+        Spawn("{ position: [0, 1, 20], PhysicsBody: { mass: 100, usesGravity: false }, SphereCollider: {} }").Destroy(3);
+
+        Assert.True(Game.RunUntil(() => car.state == NpcCarState.hit, 3));
+        Game.Run(car.hitSleepTime - 0.1f);
+        Assert.Equal(0, car.nowSpeed);
+        Game.Run(1.1f);
+        Assert.Equal(3, car.nowSpeed, 0.2);
+        Assert.True(Game.RunUntil(() => !car.Exists(), 15));
+    }
+
+    [Theory]
+    [InlineData("b", 10, false, null)]
+    [InlineData("b", 10, true, "the lane 'a' is a dead end")]
+    [InlineData("b", 12, false, "no lane 'b' starts where 'a' ends")]
+    [InlineData("c", 10, false, "the lane 'a' is a dead end")]
+    public void TheCheckFindsLanesThatLeadNowhere(string next, float start, bool closed, string? problem)
+    {
+        LaneRecord[] lanes = [new("a", [0, 0, 0, 0, 0, 10], [next]), new("b", [0, 0, start, 0, 0, 0], ["a"], NoTraffic: closed)];
+
+        Assert.Equal(problem, RoadsRule.Problems(lanes).FirstOrDefault());
+    }
+
+    private void AskEverywhere()
+    {
+        for (var round = 0; round < 10; round++)
+            Points.ForEach(traffic.CreatCar);
+    }
+}
