@@ -31,6 +31,7 @@ public sealed class RoadTiles : IModelRecipe
         return Polygon(Beside(step, from), Beside(step + 1, from), Beside(step + 1, to), Beside(step, to));
 
         Vector3 Beside(float at, float right) =>
-            middle(at / Steps) + Vector3.Cross(Vectors.Up, middle((at + 0.01f) / Steps) - middle((at - 0.01f) / Steps)).Normalised() * right;
+            middle(at / Steps)
+            + Vector3.Cross(Vectors.Up, middle((at + 0.01f) / Steps) - middle((at - 0.01f) / Steps)).Normalised() * right;
     }
 }

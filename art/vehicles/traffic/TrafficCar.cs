@@ -43,8 +43,10 @@ public sealed record TrafficCar(Hull Lower, Hull Cabin, float Wheelbase, float W
     private static IEnumerable<Node> LitLamps(Hull lower)
     {
         var (x, y, halo) = (lower.Width / 2 - lower.Corner - 0.1f, lower.Eaves - 0.1f, new Finish("halo") { TwoSided = true });
-        Shape Lit(LampRole role, float width, float across, float z, float reach) => Lamp.Oblong(role, width, 0.17f, across, y, z).Lit(reach);
-        var indicators = Lit(LampRole.Indicator, 0.16f, x + 0.22f, lower.Front, 0.18f) + Lit(LampRole.Indicator, 0.16f, x + 0.22f, lower.Back, 0.18f);
+        Shape Lit(LampRole role, float width, float across, float z, float reach) =>
+            Lamp.Oblong(role, width, 0.17f, across, y, z).Lit(reach);
+        var indicators = Lit(LampRole.Indicator, 0.16f, x + 0.22f, lower.Front, 0.18f)
+            + Lit(LampRole.Indicator, 0.16f, x + 0.22f, lower.Back, 0.18f);
         var glows = Lit(LampRole.Head, 0.3f, x, lower.Front, 0.35f) + Lit(LampRole.Brake, 0.3f, x, lower.Back, 0.12f);
         var pool = Lathe(10, (1, 0), (0.45f, 0), (0, 0))
             .Map(corner => corner with { Rgb = V(0.4f, 0.37f, 0.26f) * MathF.Max(0, 1 - corner.Position.Length()) })

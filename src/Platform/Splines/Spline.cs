@@ -13,7 +13,9 @@ public sealed class Spline
     public Spline(IReadOnlyList<Vector3> through, bool closed = false)
     {
         // Repeating a point gives every spline a segment, so that nothing below has a special case.
-        points = through.Count < 2 ? [through.FirstOrDefault(), through.FirstOrDefault()] : closed ? [.. through, through[0]] : [.. through];
+        points = through.Count < 2 ? [through.FirstOrDefault(), through.FirstOrDefault()]
+            : closed ? [.. through, through[0]]
+            : [.. through];
         directions = new Vector3[points.Length];
         for (var i = 0; i < points.Length; i++)
         {
@@ -38,7 +40,9 @@ public sealed class Spline
     public Vector3 TangentAt(float distance) =>
         Evaluate(StepAt(distance)).Velocity is var velocity && velocity.Length() > Tiny ? Vector3.Normalize(velocity) : Vector3.UnitZ;
 
-    /// <summary>The slope of the parabola through three points: the shorter leg counts for more, so uneven spacing makes no bulges.</summary>
+    /// <summary>
+    /// The slope of the parabola through three points: the shorter leg counts for more, so uneven spacing makes no bulges.
+    /// </summary>
     private static Vector3 DirectionAt(Vector3 arriving, Vector3 leaving)
     {
         var (before, after) = (arriving.Length(), leaving.Length());

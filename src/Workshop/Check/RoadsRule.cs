@@ -36,5 +36,6 @@ public sealed class RoadsRule : IContentRule
     }
 
     private static bool EndsNowhere(SplinePath road) =>
-        road.Owner.Children.LastOrDefault(child => child.Get<SplineControlPoint>() is not null)?.Get<TrafficPointInfo>() is not { nextSegments.Count: > 0 };
+        road.Owner.Children.LastOrDefault(child => child.Get<SplineControlPoint>() is not null)?.Get<TrafficPointInfo>()
+            is not { nextSegments.Count: > 0 };
 }

@@ -34,7 +34,8 @@ public sealed class CameraPathTests : GameTest
     [InlineData(true, 1.6)]
     public void AClosingFadeCutsAtBlackOrOnceClear(bool afterClearing, double seconds)
     {
-        var path = Spawn($"QzCameraTween: {{ animList: [{{ isFade: true, FadeSequence: {afterClearing} }}, {{}}] }}").Require<QzCameraTween>();
+        var path = Spawn($"QzCameraTween: {{ animList: [{{ isFade: true, FadeSequence: {afterClearing} }}, {{}}] }}")
+            .Require<QzCameraTween>();
         path.Play();
         Game.RunUntil(() => path.nowPlayIndex == 1);
 

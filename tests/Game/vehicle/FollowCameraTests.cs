@@ -97,7 +97,8 @@ public sealed class FollowCameraTests : GameTest
         Play("hold Up\nwait 4\nhold Right\nwait 1");
 
         // Drawing the bus at its last physics step, or the camera a frame behind, would make these jump by centimetres.
-        var path = Enumerable.Range(0, 60).Select(_ => { Game.Step(); return (Camera: Eye.Position, Bus: Eye.ToLocal(rig.target.Position)); }).ToList();
+        var path = Enumerable.Range(0, 60)
+            .Select(_ => { Game.Step(); return (Camera: Eye.Position, Bus: Eye.ToLocal(rig.target.Position)); }).ToList();
         Assert.True(Vector3.Distance(path[0].Camera, path[^1].Camera) > 1);
         for (var i = 2; i < path.Count; i++)
         {

@@ -2,7 +2,10 @@ using MorningRoute.Game;
 
 namespace MorningRoute.Tests.Game;
 
-/// <summary>A stand-in for the player's bus. It slides along the lanes, turning at random, and stops for cars ahead or in a junction.</summary>
+/// <summary>
+/// A stand-in for the player's bus. It slides along the lanes, turning at random, and stops for cars ahead or in a
+/// junction.
+/// </summary>
 public sealed class LaneTourist : Component
 {
     public const string Yaml = """

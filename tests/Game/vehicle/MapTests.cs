@@ -64,7 +64,9 @@ public sealed class MapTests : GameTest
             Assert.Contains(Mouths(from), mouth => Mouths(to).Any(other => Vector3.Distance(mouth, other) < 0.1f));
 
         static IEnumerable<Vector3> Mouths(Map tile) =>
-            (tile.is90 ? [-Vectors.Forward, Vectors.Right] : tile.Owner.Name == "Terminus" ? [Vectors.Forward] : new[] { Vectors.Forward, -Vectors.Forward })
+            (tile.is90 ? [-Vectors.Forward, Vectors.Right]
+                : tile.Owner.Name == "Terminus" ? [Vectors.Forward]
+                : new[] { Vectors.Forward, -Vectors.Forward })
             .Select(side => tile.Transform.ToWorld(side * 65));
     }
 }

@@ -44,7 +44,11 @@ public sealed class SceneryTests : GameTest
     public void AnObjectDropsPastItsOwnColliderAsItWakes()
     {
         Spawn("BoxCollider: {}");
-        var crate = Spawn("{ position: [0, 3, 0], BoxCollider: {}, SetGroundPosition: { groundLayer: all, groundDetectOffset: 5, setTOGroundInAwake: true } }");
+        var crate = Spawn("""
+            position: [0, 3, 0]
+            BoxCollider: {}
+            SetGroundPosition: { groundLayer: all, groundDetectOffset: 5, setTOGroundInAwake: true }
+            """);
 
         Assert.Equal(0.55, crate.Transform.Position.Y, 0.001);
         Assert.True(crate.Require<BoxCollider>().IsRunning);
@@ -56,7 +60,8 @@ public sealed class SceneryTests : GameTest
     [InlineData("Yard", -1, null)]
     public void AVariantIsShownInPlaceOrAsACopy(string parent, int index, string? shown)
     {
-        var bin = Spawn("{ name: Bin, TrashRandom: {}, children: [{ name: A }, { name: B, active: false }, { name: C }] }", World.Create(parent));
+        var bin = Spawn(
+            "{ name: Bin, TrashRandom: {}, children: [{ name: A }, { name: B, active: false }, { name: C }] }", World.Create(parent));
         bin.Require<TrashRandom>().AddTrashTypes();
         bin.Require<TrashRandom>().SetTrashType(index);
 

@@ -24,7 +24,8 @@ public sealed class TrafficTests : GameTest
         traffic.CreatPoints();
         traffic.CreatPoints();
 
-        Assert.Equal([(0, 0), (30, 1), (60, 2), (90, 2)], Points.Select(point => ((int)MathF.Round(point.Transform.Position.Z), point.target!.Index)));
+        Assert.Equal([(0, 0), (30, 1), (60, 2), (90, 2)],
+            Points.Select(point => ((int)MathF.Round(point.Transform.Position.Z), point.target!.Index)));
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public sealed class CameraFit : Component
 
     protected override void Wake()
     {
-        var scale = (hull.Size.Z + 2 * hull.Centre.Y + hull.Size.Y) / UsualBulk;
+        // Less than in proportion, so that a large vehicle still looks large.
+        var scale = MathF.Pow((hull.Size.Z + 2 * hull.Centre.Y + hull.Size.Y) / UsualBulk, 0.75f);
         foreach (var preset in World.Find<SmoothFollow>()?.cameraList ?? [])
         {
             var fitted = preset.Copy();

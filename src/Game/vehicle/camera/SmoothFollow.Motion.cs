@@ -50,7 +50,9 @@ public sealed partial class SmoothFollow
         }
 
         if (preset.isDetectWall && AnchorPoint.Exists())
-            preset.distance = Cast.Line(Transform.Position, AnchorPoint.Position, out var wall, preset.cullLayer) ? wall.Distance : oldDistance;
+            preset.distance = Cast.Line(Transform.Position, AnchorPoint.Position, out var wall, preset.cullLayer)
+                ? wall.Distance
+                : oldDistance;
     }
 
     public void FixPosition(Vector3 position)

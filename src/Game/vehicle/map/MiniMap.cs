@@ -30,8 +30,12 @@ public sealed partial class MiniMap : Component
     {
         if (points.Contains(miniPoint))
             return;
-        miniPoint.inMiniMapUI = MakeImage(miniPoint, miniPoint.pointSptite, new Vector2(miniPoint.width, miniPoint.height), miniPoint.uiColor);
+        var size = new Vector2(miniPoint.width, miniPoint.height);
+        miniPoint.inMiniMapUI = MakeImage(miniPoint, miniPoint.pointSptite, size, miniPoint.uiColor);
         points.Add(miniPoint);
+
+        // A target that the player has reached must not hide the player.
+        points.FindLast(static point => point.type == MiniPointType.Player)?.inMiniMapUI?.Owner.MoveToLast();
     }
 
     public void RemovePoint(MiniMapPoint miniPoint)
@@ -42,7 +46,8 @@ public sealed partial class MiniMap : Component
 
     public void AddMapKuai(MiniMapKuai miniMapKuai)
     {
-        var block = miniMapKuai.inMiniMapUI = MakeImage(miniMapKuai, miniMapKuai.mapSprite, new Vector2(miniMapKuai.size), miniMapKuai.uiColor);
+        var block =
+            miniMapKuai.inMiniMapUI = MakeImage(miniMapKuai, miniMapKuai.mapSprite, new Vector2(miniMapKuai.size), miniMapKuai.uiColor);
         block.Rect.LocalPosition = new Vector3(miniMapKuai.Transform.Position.XZ(), 0);
         block.Rect.LocalEuler = TurnOf(miniMapKuai);
         block.Owner.MoveToFirst();

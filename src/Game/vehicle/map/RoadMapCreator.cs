@@ -1,6 +1,9 @@
 namespace MorningRoute.Game;
 
-/// <summary>A course of road tiles. It is generated while authoring and recorded, and laid out from that record when its scene starts.</summary>
+/// <summary>
+/// A course of road tiles. It is generated while authoring and recorded, and laid out from that record when its scene
+/// starts.
+/// </summary>
 public sealed partial class RoadMapCreator : Component
 {
     public bool autoCreat = true;
@@ -50,5 +53,6 @@ public sealed partial class RoadMapCreator : Component
         }
     }
 
-    private Map Lay(Template tile, Vector3 position, Vector3 angles) => tile.Instantiate(position, Rotations.Euler(angles), Owner).Require<Map>();
+    private Map Lay(Template tile, Vector3 position, Vector3 angles) =>
+        tile.Instantiate(position, Rotations.Euler(angles), Owner).Require<Map>();
 }

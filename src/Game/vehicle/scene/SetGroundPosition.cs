@@ -16,7 +16,10 @@ public sealed class SetGroundPosition : Component
     /// <summary>Where it last dropped to.</summary>
     public Vector3 groundPosiiton;
 
-    /// <summary>The highest ground within the offset of a position, or else the lowest point looked at. A zone counts if named as ground.</summary>
+    /// <summary>
+    /// The highest ground within the offset of a position, or else the lowest point looked at. A zone counts if named as
+    /// ground.
+    /// </summary>
     public static Vector3 GetGroundPosition(Vector3 sourcePosition, float detectOffset, LayerMask layerMask)
     {
         var reach = Vectors.Up * detectOffset;
@@ -60,5 +63,6 @@ public sealed class SetGroundPosition : Component
             SetTOGround();
     }
 
-    private static bool IsGround(RayHit hit) => !hit.Collider.IsZone || hit.Collider.Owner.Name.Contains("Ground", StringComparison.Ordinal);
+    private static bool IsGround(RayHit hit) =>
+        !hit.Collider.IsZone || hit.Collider.Owner.Name.Contains("Ground", StringComparison.Ordinal);
 }

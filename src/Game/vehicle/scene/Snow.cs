@@ -9,7 +9,8 @@ public sealed class Snow : Component
     {
         Show(null);
         var buttons = Resources.Load<Template>("Scenery/SnowButtons").Instantiate(Owner).GetAllInChildren<UiButton>();
-        (string Caption, SceneObject? Effect)[] choices = [("Blizzard", Blizzard), ("FastSnow", FastSnow), ("FluffySnow", FluffySnow), ("Close", null)];
+        (string Caption, SceneObject? Effect)[] choices =
+            [("Blizzard", Blizzard), ("FastSnow", FastSnow), ("FluffySnow", FluffySnow), ("Close", null)];
         foreach (var (button, (caption, effect)) in buttons.Zip(choices))
         {
             button.Owner.Name = button.Owner.GetInChildren<UiText>()!.Text = caption;

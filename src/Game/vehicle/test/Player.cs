@@ -27,7 +27,7 @@ public sealed class Player : Component
         var fall = (controller.IsGrounded ? 0 : moveDirection.Y) - gravity * Clock.Delta;
         moveDirection = Transform.Forward * (v * speed) + Vectors.Up * fall;
         if (v != 0)
-            body.LocalRotation = Quaternion.Lerp(body.LocalRotation, Rotations.Euler(0, v > 0 ? 0 : 180, 0), Scalar.Clamp01(FaceRate * Clock.Delta));
+            body.LocalRotation = Rotations.Slerp(body.LocalRotation, Rotations.Euler(0, v > 0 ? 0 : 180, 0), FaceRate * Clock.Delta);
         Transform.Rotate(Vectors.Up * ((v < 0 ? -h : h) * TurnDegreesPerSecond * Clock.Delta));
 
         var now = v != 0 || h != 0 ? PlayerState.walk : PlayerState.stand;

@@ -1,6 +1,9 @@
 namespace MorningRoute.Game;
 
-/// <summary>A spawn point: a zone on a road that asks for a car when the player comes near, and notes when the player drives through.</summary>
+/// <summary>
+/// A spawn point: a zone on a road that asks for a car when the player comes near, and notes when the player drives
+/// through.
+/// </summary>
 public sealed class CreatCarTrigger : Component
 {
     public EasyTrafficSystem? rootSystem;

@@ -7,7 +7,9 @@ public sealed partial class EasyTrafficSystem
     public SplinePath[] roads = [];
     public float creatPointDistance = 10;
 
-    /// <summary>Lays spawn points along every road below it, but for the ways through junctions, where nothing should be put down.</summary>
+    /// <summary>
+    /// Lays spawn points along every road below it, but for the ways through junctions, where nothing should be put down.
+    /// </summary>
     public void CreatPoints()
     {
         ClearPoints();

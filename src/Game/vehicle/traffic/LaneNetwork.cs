@@ -1,6 +1,9 @@
 namespace MorningRoute.Game;
 
-/// <summary>Builds the town's one-way lanes, with their junction records, as its children, and has the traffic lay its points on them.</summary>
+/// <summary>
+/// Builds the town's one-way lanes, with their junction records, as its children, and has the traffic lay its points
+/// on them.
+/// </summary>
 public sealed class LaneNetwork : Component
 {
     [Required] public TextFile file = null!;
@@ -14,7 +17,8 @@ public sealed class LaneNetwork : Component
     protected override void Wake()
     {
         var records = LaneRecord.ReadAll(file);
-        var junctions = records.Select(record => record.Junction).OfType<string>().Distinct().ToDictionary(name => name, _ => new TrafficJunction());
+        var junctions = records.Select(record => record.Junction).OfType<string>().Distinct()
+            .ToDictionary(name => name, _ => new TrafficJunction());
         foreach (var record in records)
         {
             var holder = Owner.AddChild(record.Name);

@@ -7,7 +7,8 @@ namespace MorningRoute.Game;
 /// <param name="Junction">The crossroads that it leads through, if any.</param>
 public sealed record LaneRecord(string Name, float[] Points, string[] Next, string? Junction = null, bool NoTraffic = false)
 {
-    public static List<LaneRecord> ReadAll(TextFile file) => JsonSerializer.Deserialize<List<LaneRecord>>(file.Text, JsonSerializerOptions.Web)!;
+    public static List<LaneRecord> ReadAll(TextFile file) =>
+        JsonSerializer.Deserialize<List<LaneRecord>>(file.Text, JsonSerializerOptions.Web)!;
 
     public Vector3[] Positions() => [.. Points.Chunk(3).Select(point => new Vector3(point))];
 }

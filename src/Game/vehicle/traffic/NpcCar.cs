@@ -43,7 +43,8 @@ public sealed partial class NpcCar : Component
         }
 
         body.Sleep();
-        Transform.Rotation = Rotations.Look(Vectors.Lerp(Transform.Forward, (target.Position - Transform.Position).Normalised(), SteerRate * Clock.Delta));
+        var towardsTarget = (target.Position - Transform.Position).Normalised();
+        Transform.Rotation = Rotations.Look(Vectors.Lerp(Transform.Forward, towardsTarget, SteerRate * Clock.Delta));
         FollowGround();
         Transform.Translate(Vectors.Forward * (nowSpeed * Clock.Delta));
         PassTarget(target);

@@ -1,6 +1,9 @@
 namespace MorningRoute.Game;
 
-/// <summary>Shows what the traffic car beside it is up to: brake lamps, indicators before a turn, and hazard lights after a crash.</summary>
+/// <summary>
+/// Shows what the traffic car beside it is up to: brake lamps, indicators before a turn, and hazard lights after a
+/// crash.
+/// </summary>
 public sealed class NpcLamps : Component
 {
     private const float BlinkSeconds = 0.8f, LeastTurn = 35, BrakeGlowSeconds = 0.4f;

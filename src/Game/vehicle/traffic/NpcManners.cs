@@ -46,7 +46,8 @@ public sealed partial class NpcManners : Component
         car.SpeedLimit = mayBackAway ? Math.Clamp(room, -BackingSpeed, 0) : MathF.Min(bendLimit, SpeedToSlowFrom(room, 0));
     }
 
-    private static float SpeedToSlowFrom(float distance, float endSpeed) => MathF.Sqrt(endSpeed * endSpeed + 2 * GentleBraking * MathF.Max(distance, 0));
+    private static float SpeedToSlowFrom(float distance, float endSpeed) =>
+        MathF.Sqrt(endSpeed * endSpeed + 2 * GentleBraking * MathF.Max(distance, 0));
 
     private void LookAhead()
     {
@@ -67,7 +68,8 @@ public sealed partial class NpcManners : Component
             (from, heading, distance) = (point.Position, leg, distance + leg.Length());
         }
 
-        mayBackAway = room < (mayBackAway ? -Tolerance / 4 : -Tolerance) && !Sees(Transform.Position, -Transform.Forward, HalfLength, out _);
+        mayBackAway = room < (mayBackAway ? -Tolerance / 4 : -Tolerance)
+            && !Sees(Transform.Position, -Transform.Forward, HalfLength, out _);
         Approach(crossing);
     }
 

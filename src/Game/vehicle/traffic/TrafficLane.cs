@@ -15,6 +15,7 @@ public sealed class TrafficLane : Component
     internal void LeadTo(List<TrafficLane> next)
     {
         Next = next;
-        Path.Last.Owner.Add<TrafficPointInfo>().nextSegments = [.. next.Where(lane => noTraffic || !lane.noTraffic).Select(lane => lane.Path.First)];
+        Path.Last.Owner.Add<TrafficPointInfo>().nextSegments =
+            [.. next.Where(lane => noTraffic || !lane.noTraffic).Select(lane => lane.Path.First)];
     }
 }

@@ -71,7 +71,9 @@ public sealed partial class AnimationInfo
     }
 
     private Vector3 PositionAt(float time) => CalculatePosition(
-        StartPosition, EndPosition, editorMode >= EditorMode.Details ? ConvertVectorCure(position, time) : ConvertCureToVector(acurve, time));
+        StartPosition,
+        EndPosition,
+        editorMode >= EditorMode.Details ? ConvertVectorCure(position, time) : ConvertCureToVector(acurve, time));
 
     private Vector3 TurnAt(float time) => editorMode switch
     {

@@ -18,7 +18,8 @@ public sealed partial class QzCameraTween
         MoveToInitCamera();
     }
 
-    public void MoveToInitCamera() => (Transform.LocalPosition, Transform.LocalEuler) = (animList[0].GetPosition(), animList[0].GetRotation());
+    public void MoveToInitCamera() =>
+        (Transform.LocalPosition, Transform.LocalEuler) = (animList[0].GetPosition(), animList[0].GetRotation());
 
     /// <summary>Ends the running segment and goes on to the next segment, the next pass or the end.</summary>
     public void End()

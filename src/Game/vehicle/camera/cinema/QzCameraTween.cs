@@ -2,7 +2,10 @@ using QzHintInfo;
 
 namespace MorningRoute.Game;
 
-/// <summary>A cinematic path: it moves its object through a list of segments, once or several times, and leaves it where they end.</summary>
+/// <summary>
+/// A cinematic path: it moves its object through a list of segments, once or several times, and leaves it where they
+/// end.
+/// </summary>
 public sealed partial class QzCameraTween : Component
 {
     public static readonly List<QzCameraTween> nowAllAnimation = [];

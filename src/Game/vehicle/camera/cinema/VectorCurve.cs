@@ -5,7 +5,10 @@ public sealed class VectorCurve
 {
     public Curve x = Curve.Linear(), y = Curve.Linear(), z = Curve.Linear();
 
-    /// <summary>Gives the keys of <paramref name="b"/> the times and values of those of <paramref name="a"/>, and adds what it lacks.</summary>
+    /// <summary>
+    /// Gives the keys of <paramref name="b"/> the times and values of those of <paramref name="a"/>, and adds what it
+    /// lacks.
+    /// </summary>
     public static void CopyCurveAttribute(Curve a, Curve b)
     {
         List<Keyframe> keys =
