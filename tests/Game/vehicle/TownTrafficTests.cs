@@ -56,7 +56,8 @@ public sealed class TownTrafficTests : GameTest
     {
         bus.PutOn(lanes["High2E"], 60);
         NpcCar? Behind() =>
-            Cars.FirstOrDefault(car => car.nowSpeed == 0 && bus.Transform.ToLocal(car.Transform.Position) is { X: > -1 and < 1, Z: > -14 and < -9 });
+            Cars.FirstOrDefault(car => car.nowSpeed == 0
+                && bus.Transform.ToLocal(car.Transform.Position) is { X: > -1 and < 1, Z: > -14 and < -9 });
         Assert.True(Game.RunUntil(() => Behind() is not null, 200));
         var car = Behind()!;
 
