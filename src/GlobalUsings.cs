@@ -19,3 +19,4 @@ global using MorningRoute.Platform.Timing;
 global using MorningRoute.Platform.Tweens;
 global using MorningRoute.Platform.Ui;
 global using MorningRoute.Platform.Vehicles;
+global using MorningRoute.Platform.Video;
