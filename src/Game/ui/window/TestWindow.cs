@@ -35,6 +35,7 @@ public sealed class TestWindow : Component
     public void OpenLevelWindow()
     {
         GameWindowInterface.OpenWindow(GameWindow.LevelSelect, false, () => HideLevelOBJ(true), () => HideLevelOBJ(false));
+        Main.Sington().GetUserData().nowcar = Garage.garage.GetNowCar().Key;
     }
 
     public void OpenDaily() =>

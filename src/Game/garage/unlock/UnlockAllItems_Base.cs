@@ -1,0 +1,47 @@
+namespace MorningRoute.Game;
+
+/// <summary>An offer to unlock a whole list at once, at the price and in the ways set on its panel. It shows while something is locked.</summary>
+public abstract class UnlockAllItems_Base<T> : AnalyticsEvent where T : IDataPropertyIsunlcok
+{
+    [Required] public UnlockTypePanel unlockTypePanel = null!;
+
+    /// <summary>Posted after the unlock.</summary>
+    public List<string> unlockSuccessMessages = [""];
+
+    public List<T> allDatas { get; private set; } = [];
+
+    public static bool HasLockItems(List<T> list) => list.Exists(item => !item.isunlcok);
+
+    public void SetDatas(List<T> list)
+    {
+        allDatas = list;
+        FreshState();
+    }
+
+    public void FreshState() => Owner.SetActive(IsInShowCondition());
+
+    public void UnlockRewardEvent() => FreshState();
+
+    public virtual void UnlockAllSuccess()
+    {
+        allDatas.ForEach(SetItemUnlock);
+        unlockSuccessMessages.ForEach(message => MessageHub.Post(this, message));
+        FreshState();
+        MessageHub.Post(this, Messages.UnlockRewardEvent);
+    }
+
+    public virtual void SetItemUnlock(T data) => data.isunlcok = true;
+
+    public virtual bool IsInShowCondition() => HasLockItems(allDatas);
+
+    protected override void Start()
+    {
+        unlockTypePanel.UpdatePriceTexts();
+        unlockTypePanel.SetUnlockAnalyticsAction(analyticsKeyWord);
+        unlockTypePanel.SetUnlockSuccessCallback(UnlockAllSuccess);
+        MessageHub.Listen(this, Messages.UnlockRewardEvent);
+    }
+}
+
+/// <summary>An offer of goods that could be limited. So far it unlocks them like any other.</summary>
+public abstract class UnlockAllItems_LimitGood<T> : UnlockAllItems_Base<T> where T : IDataPropertyIsunlcok;
