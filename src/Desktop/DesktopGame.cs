@@ -29,8 +29,8 @@ public sealed class DesktopGame : IDisposable
             window = Own(GlWindow.Open((int)launch.Host.ScreenSize.X, (int)launch.Host.ScreenSize.Y, launch.FullScreen));
             Renderer = Own(new FrameRenderer(window.Gl, launch.Quality));
             events = Own(new EventPump(window));
-            host = Own(new GameHost(launch.Host with { ScreenSize = window.PixelSize, System = new DesktopServices(),
-                Grabber = Renderer }));
+            var options = launch.Host with { ScreenSize = window.PixelSize, System = new DesktopServices(), Grabber = Renderer };
+            host = Own(new GameHost(options));
             Own(new SoundOutput());
         }
         catch

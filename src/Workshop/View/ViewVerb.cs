@@ -45,7 +45,7 @@ public sealed class ViewVerb : IVerb
                         studio.Aim(shot);
                         taken.Add(renderer.GrabScreen());
                         var plan = renderer.Renderer.Plan;
-                        Console.WriteLine($"{name} {shot}: {plan.Triangles} triangles in view, {plan.Batches} batches");
+                        Console.WriteLine($"{name} {shot}: {plan.Triangles} triangles, {plan.Batches} batches");
                     }
                 }
             }

@@ -15,7 +15,7 @@ public sealed class FramePlan(Quality quality)
     /// <summary>In the order of drawing.</summary>
     public ReadOnlySpan<CameraPlan> Cameras => CollectionsMarshal.AsSpan(plans)[..ordered.Count];
 
-    /// <summary>What the cameras draw, shadows apart.</summary>
+    /// <summary>What the cameras draw, and the shadows of what moves.</summary>
     public int Triangles => Total(batch => batch.Triangles);
 
     public int Batches => Total(_ => 1);
@@ -45,7 +45,8 @@ public sealed class FramePlan(Quality quality)
     private static (bool, float) Precedence(Camera camera) => (!camera.Target.Exists(), camera.Depth);
 
     private int Total(Func<Batch, int> measure) =>
-        plans.Take(ordered.Count).SelectMany(plan => (Batch[])[.. plan.List.Opaque, .. plan.List.Transparent]).Sum(measure);
+        plans.Take(ordered.Count).Select(plan => plan.List).Concat(Shadows.IsOn ? [Shadows.Movers] : [])
+            .SelectMany(list => (Batch[])[.. list.Opaque, .. list.Transparent]).Sum(measure);
 
     private void PrepareOrdered(Camera? main)
     {
