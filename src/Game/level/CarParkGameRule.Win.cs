@@ -8,6 +8,9 @@ public sealed partial class CarParkGameRule
     [Required] public SceneObject freeModeUnLockTip = null!;
     [Required] public UiText RewordText = null!;
 
+    /// <summary>Goes off over the vehicle at the win.</summary>
+    public Template? celebration;
+
     /// <summary>Coins for each passenger delivered.</summary>
     public int peopleRawardRatio = 10;
 
@@ -32,6 +35,7 @@ public sealed partial class CarParkGameRule
         TimeManager.scale = SlowMotion;
         AudioManager.Music.Stop();
         AudioManager.Play("LevelComplete");
+        celebration?.Instantiate(userCar.Transform.Position + DropHeight * Vectors.Up, Quaternion.Identity);
         this.TweenAfter(2, ShowWinUI);
     }
 
