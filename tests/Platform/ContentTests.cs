@@ -1,3 +1,6 @@
+using MorningRoute.Game;
+using MorningRoute.Workshop.Check;
+
 namespace MorningRoute.Tests.Platform;
 
 public sealed class ContentTests : GameTest
@@ -48,4 +51,39 @@ public sealed class ContentTests : GameTest
         Assert.Equal(new Vector3(-190, 40, 0), panel.Find("corner")!.Transform.Position);
         Assert.Equal((new Vector2(360, 100), -10), (panel.Find("inner")!.Rect.Size, panel.Find("inner")!.Transform.Position.X));
     }
+
+    [Fact]
+    public void ANodeChangesOnlyWhatItNamesOfItsTemplateAndEachCopyKeepsItsOwnReferences()
+    {
+        SceneObject root = Spawn("""
+            children:
+              - { name: plain, from: Steps/Guide }
+              - from: Steps/Guide
+                with: { optional: true }
+                BoxCollider: { size: [1, 2, 3] }
+                set: { Ring: { scale: 2 } }
+                children: [{ name: Extra }]
+            """);
+        SceneObject plain = root.Find("plain")!, changed = root.Find("Guide")!;
+        BoxCollider inherited = plain.Require<BoxCollider>(), overlaid = changed.Require<BoxCollider>();
+
+        Assert.Equal((new Vector3(1, 2, 3), inherited.Centre, true), (overlaid.Size, overlaid.Centre, overlaid.IsZone));
+        Assert.NotEqual(overlaid.Size, inherited.Size);
+        Assert.Equal(["Ring", "Extra"], changed.Children.Select(child => child.Name));
+        Assert.Equal([(false, 1f), (true, 2f)], root.GetAllInChildren<GuidePointNode>().Select(step => (step.isOther, step.view.Transform.LocalScale.X)));
+    }
+
+    [Theory]
+    [InlineData("with: { optinal: true }", "optinal")]
+    [InlineData("set: { Rng: { scale: 2 } }", "Rng")]
+    public void ChangingWhatATemplateLacksIsAMistake(string line, string name)
+    {
+        var mistake = Assert.Throws<ContentException>(() => Template.FromText($"from: Steps/Guide\n{line}", "a.yaml").Root);
+        Assert.Matches($"^a.yaml:2: .*'{name}'", mistake.Message);
+    }
+
+    [Fact]
+    public void CheckFindsTheTweensThatCodeNamesInQuotesOrByConstant() => Assert.Equal(
+        ["a", "b"],
+        TweenNameRule.NamesIn("""const string X = "x", Y = "b"; UITween.ShowTween("a"); UITween.SetTweenHide(Y); UITween.HideTween(Z);"""));
 }

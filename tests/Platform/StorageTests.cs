@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace MorningRoute.Tests.Platform;
 
 public sealed class StorageTests : GameTest
@@ -40,5 +42,39 @@ public sealed class StorageTests : GameTest
     {
         Assert.Equal(opens, Links.Open(link));
         Assert.Equal(opens, Game.OpenedLinks.Count == 1);
+    }
+
+    [Fact]
+    public void WhatTheDiskRefusedIsWrittenAtExitIfThereIsRoomByThen()
+    {
+        DirectoryInfo obstacle = Directory.CreateDirectory(DataFolder.PathOf("preferences.json.new"));
+        var refused = new ManualResetEventSlim();
+        Log.Written += (_, _) => refused.Set();
+        Preferences.SetInt("coins", 7);
+        Game.Run(0.5f);
+        Assert.True(refused.Wait(TimeSpan.FromSeconds(30)));
+
+        obstacle.Delete();
+        Game.Restart();
+        Assert.Equal(7, Preferences.GetInt("coins"));
+    }
+
+    // Whatever a reader finds in the file is what a process killed at that moment would leave behind.
+    [Fact]
+    public void TheFileNeverHoldsHalfOfAFrame()
+    {
+        Probe earlier = Spawn("Probe: {}").Require<Probe>(), later = Spawn("Probe: {}").Require<Probe>();
+        earlier.OnUpdate = () => Preferences.SetInt("spent", Clock.Frame);
+        later.OnUpdate = () => Preferences.SetInt("bought", Clock.Frame);
+        string file = DataFolder.PathOf("preferences.json");
+        for (HashSet<int> seen = []; seen.Count < 5; Game.Step())
+        {
+            if (!File.Exists(file))
+                continue;
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            JsonNode ints = JsonNode.Parse(stream)!["ints"]!;
+            Assert.Equal((int)ints["spent"]!, (int)ints["bought"]!);
+            seen.Add((int)ints["spent"]!);
+        }
     }
 }

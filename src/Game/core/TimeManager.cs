@@ -10,10 +10,12 @@ public class TimeManager : Component
 {
     private const float FrozenScale = 0.001f;
 
+    private static readonly bool surviveSceneLoads = true;
+    private static readonly Lock instanceLock = new();
     private static TimeManager? instance;
     private List<SceneObject> lockTimeFreezeItems = [];
     private float preTimeScale = 1;
-    private bool initialised;
+    private bool initialised, willDestroy;
 
     public static TimeManager Instance => GetInstance();
 
@@ -36,9 +38,13 @@ public class TimeManager : Component
 
     public int lockTimeFreezeItemsCount => lockTimeFreezeItems.Count;
 
-    public bool WillBeDestroyed { get; private set; }
+    public bool WillBeDestroyed => willDestroy;
 
-    public static TimeManager GetInstance() => Service.FindOrMake(ref instance);
+    public static TimeManager GetInstance()
+    {
+        lock (instanceLock)
+            return Service.FindOrMake(ref instance, persistent: surviveSceneLoads);
+    }
 
     /// <summary>Stops game time from the next frame step on.</summary>
     public static void FreezeTime(SceneObject item)
@@ -63,14 +69,14 @@ public class TimeManager : Component
 
     protected virtual void ClaimInstance()
     {
-        WillBeDestroyed = !Service.Claim(ref instance, this);
-        if (!WillBeDestroyed)
+        willDestroy = !Service.Claim(ref instance, this, surviveSceneLoads);
+        if (!willDestroy)
             Init();
     }
 
     protected override void Update()
     {
-        if (WillBeDestroyed)
+        if (willDestroy)
             return;
 
         if (lockTimeFreezeItemsCount > 0)

@@ -24,9 +24,9 @@ public sealed partial class CarParkGameRule
         Preferences.SetInt(CameraKey, nowCameraIndex);
         string view = cameraList[nowCameraIndex];
         if (view == CabView)
-            UITween.HideTween("UIBusInfo");
+            UITween.HideTween(TweenNames.BusInfo);
         else
-            UITween.ShowTween("UIBusInfo");
+            UITween.ShowTween(TweenNames.BusInfo);
         ChangeView(view, leavesCab: nowCameraIndex > 0 && cameraList[nowCameraIndex - 1] == CabView);
     }
 

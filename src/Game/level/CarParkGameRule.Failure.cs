@@ -1,7 +1,5 @@
 namespace MorningRoute.Game;
 
-public enum LevelOutcome { Open, Won, Lost }
-
 // The two ways to lose: the countdown runs out, or the vehicle ends up where it must not be.
 public sealed partial class CarParkGameRule
 {

@@ -39,7 +39,7 @@ public sealed partial class CarParkGameRule
         }
         else if (data.GetNextLevelData().belongscene != User.nowScene)
         {
-            Leave("SceneSelect");
+            Leave(SceneNames.SceneSelect);
         }
         else
         {

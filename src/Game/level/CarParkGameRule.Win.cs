@@ -50,8 +50,8 @@ public sealed partial class CarParkGameRule
         StorePosition();
         ShowAD();
         uiCtrl.OpenWin();
-        foreach (string tween in (string[])["winOver", "winOverButton", "Star1", "Star2", "Star3"])
-            UITween.SetTweenHide(tween);
+        Array.ForEach(
+            [TweenNames.WinOver, TweenNames.WinOverButton, TweenNames.Star1, TweenNames.Star2, TweenNames.Star3], UITween.SetTweenHide);
 
         int stars = AwardStars();
         Main.Sington().SetNextLevelUnlock();
@@ -65,11 +65,11 @@ public sealed partial class CarParkGameRule
     public void ShowWinInfoMenu()
     {
         Log.Info("ShowWinInfoMenu");
-        UITween.ShowTween("winOver");
+        UITween.ShowTween(TweenNames.WinOver);
         this.TweenAfter(0.5f, () => RatemeLevelHandler.GetInstance().CompleteLevel($"{level}", ShowWinInfoMenuButton));
     }
 
-    public void ShowWinInfoMenuButton() => UITween.ShowTween("winOverButton");
+    public void ShowWinInfoMenuButton() => UITween.ShowTween(TweenNames.WinOverButton);
 
     public void SuccessGetAdditionRewoard(SceneObject? rewardButton)
     {
@@ -78,8 +78,8 @@ public sealed partial class CarParkGameRule
         ShowEarnings(passengerFactor: 2);
         RewordText.Text = $"{2 * PassengerMoney}";
         RewordText.Owner.SetActive(true);
-        UITween.SetTweenShow("RewardTextAnimation");
-        UITween.ShowTween("RewardTextAnimation");
+        UITween.SetTweenShow(TweenNames.RewardText);
+        UITween.ShowTween(TweenNames.RewardText);
         AudioManager.Play("Buy");
     }
 
@@ -101,9 +101,9 @@ public sealed partial class CarParkGameRule
     {
         LevelData record = nowLevelData;
         int stars = 0;
-        record.mission1Completed |= Earns("Star1", 0);
-        record.mission2Completed |= Earns("Star2", record.g2st);
-        record.mission3Completed |= Earns("Star3", record.g3st);
+        record.mission1Completed |= Earns(TweenNames.Star1, 0);
+        record.mission2Completed |= Earns(TweenNames.Star2, record.g2st);
+        record.mission3Completed |= Earns(TweenNames.Star3, record.g3st);
         if (stars > record.nowStars)
         {
             getnewstart = stars - record.nowStars;

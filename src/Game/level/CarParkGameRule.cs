@@ -135,7 +135,8 @@ public sealed partial class CarParkGameRule : Component
     private IEnumerable<Wait> DetactTime()
     {
         (s1Time, s2Time, s3Time) = (nowLevelData.g1st, nowLevelData.g2st, nowLevelData.g3st);
-        foreach ((string star, float threshold) in new[] { ("BestStar3", s3Time), ("BestStar2", s2Time), ("BestStar1", s1Time) })
+        (string, float)[] stars = [(TweenNames.BestStar3, s3Time), (TweenNames.BestStar2, s2Time), (TweenNames.BestStar1, s1Time)];
+        foreach ((string star, float threshold) in stars)
         {
             uiCtrl.bestTime.Text = uiCtrl.GetTimeString(threshold);
             while (time > threshold)

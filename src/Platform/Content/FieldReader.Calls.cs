@@ -8,7 +8,7 @@ public sealed partial class FieldReader
     private SignalBase ReadSignal(Yaml value, Type type)
     {
         var signal = (SignalBase)Activator.CreateInstance(type)!;
-        Type? argument = type.GenericTypeArguments.FirstOrDefault();
+        Type? argument = type.GetMethod(nameof(Signal.Raise))!.GetParameters().FirstOrDefault()?.ParameterType;
         signal.Calls = [.. value.AsList().Where(call => !call.IsNull).Select(call => ReadCall(call, argument))];
         return signal;
     }

@@ -52,12 +52,3 @@ public interface ISystemServices
 
     void KeepScreenAwake(bool awake);
 }
-
-/// <summary>Names the product to the player, the stores and the file system.</summary>
-public static class Product
-{
-    public const string Name = "Morning Route";
-    public const string Identifier = "games.morningroute.schoolbus";
-
-    public static string Version { get; } = typeof(Product).Assembly.GetName().Version!.ToString(3);
-}

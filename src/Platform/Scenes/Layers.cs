@@ -20,30 +20,3 @@ public static class Layers
 
     internal static int Read(Yaml value) => Named(value.AsText()) is >= 0 and var layer ? layer : throw value.Error($"no layer '{value}'");
 }
-
-/// <summary>A set of layers, one bit each. Content lists their names, or says <c>all</c>.</summary>
-public readonly record struct LayerMask(int Bits) : IAuthorable<LayerMask>
-{
-    public static LayerMask All => new(-1);
-
-    public static LayerMask None => default;
-
-    public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
-
-    public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
-
-    public static LayerMask operator &(LayerMask a, LayerMask b) => new(a.Bits & b.Bits);
-
-    public static LayerMask Of(params ReadOnlySpan<int> layers)
-    {
-        int bits = 0;
-        foreach (int layer in layers)
-            bits |= 1 << layer;
-        return new(bits);
-    }
-
-    static LayerMask IAuthorable<LayerMask>.Read(Yaml value, FieldReader reader) =>
-        value is YamlText { Text: "all" } ? All : Of([.. value.AsList().Select(Layers.Read)]);
-
-    public bool Contains(int layer) => (Bits >> layer & 1) != 0;
-}

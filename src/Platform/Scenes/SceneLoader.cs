@@ -36,7 +36,7 @@ public static class SceneLoader
                 if (load.Advance() is { } tree)
                     Activate(load, tree);
             }
-            catch (ContentException exception)
+            catch (Exception exception)
             {
                 Log.Exception(exception);
             }

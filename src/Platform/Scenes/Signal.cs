@@ -29,7 +29,7 @@ public abstract class SignalBase
 }
 
 /// <inheritdoc/>
-public sealed class Signal : SignalBase
+public class Signal : SignalBase
 {
     private Action? listeners;
 
@@ -52,7 +52,7 @@ public sealed class Signal : SignalBase
 }
 
 /// <inheritdoc/>
-public sealed class Signal<T> : SignalBase
+public class Signal<T> : SignalBase
 {
     private Action<T>? listeners;
 

@@ -9,6 +9,7 @@ internal sealed class PreferenceFile(string path)
     private readonly string spare = path + ".good";
     private KeyValuePair<string, object>[]? waiting;
     private Task writing = Task.CompletedTask;
+    private KeyValuePair<string, object>[]? refused;
 
     public Dictionary<string, object> Read()
     {
@@ -18,7 +19,9 @@ internal sealed class PreferenceFile(string path)
             return values;
 
         values = TryRead(spare) ?? [];
-        Attempt(() => File.Copy(path, path + ".unreadable", overwrite: true));
+        // A file that cannot even be copied can still be renamed, and must not be written over.
+        if (!Attempt(() => File.Copy(path, path + ".unreadable", overwrite: true)))
+            Attempt(() => File.Move(path, path + ".unreadable", overwrite: true));
         WriteSoon([.. values]);
         return values;
     }
@@ -29,7 +32,13 @@ internal sealed class PreferenceFile(string path)
             writing = writing.ContinueWith(_ => Write(Interlocked.Exchange(ref waiting, null)!), TaskScheduler.Default);
     }
 
-    public void Finish() => writing.Wait();
+    /// <summary>Waits for the writer, and offers the disk once more what it last refused.</summary>
+    public void Finish()
+    {
+        writing.Wait();
+        if (refused is not null)
+            Write(refused);
+    }
 
     private static Dictionary<string, object>? TryRead(string file)
     {
@@ -87,19 +96,21 @@ internal sealed class PreferenceFile(string path)
             }
         }
 
-        Attempt(() => DataFolder.WriteWhole(path, bytes.WrittenSpan));
+        refused = Attempt(() => DataFolder.WriteWhole(path, bytes.WrittenSpan)) ? null : values;
         Attempt(() => DataFolder.WriteWhole(spare, bytes.WrittenSpan));
     }
 
-    private static void Attempt(Action write)
+    private static bool Attempt(Action write)
     {
         try
         {
             write();
+            return true;
         }
         catch (Exception exception) when (DataFolder.IsDiskFault(exception))
         {
             Log.Error($"Progress could not be saved: {exception.Message}");
+            return false;
         }
     }
 }

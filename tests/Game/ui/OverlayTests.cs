@@ -51,4 +51,21 @@ public sealed class OverlayTests : GameTest
         ConsoleCenter.Instance.HideConsole();
         Assert.Contains(report, Game.Logged);
     }
+
+    [Fact]
+    public void HintsAboutFreeRideShowInTurnOnceEachAndSurviveBeingCleared()
+    {
+        var display = Spawn("{ rect: {}, FreeModHit: {}, children: [{ UiText: {}, UITween: {} }] }").Require<FreeModHit>();
+        Game.Step();
+        foreach (string hint in (string[])["first", "second", "first"])
+            FreeModHit.ShowHit(hint, 1);
+        Game.Run(1);
+        Assert.Equal(("first", 2), (display.showtext.Text, FreeModHit.showinfos.Count));
+        Game.Run(1);
+        Assert.Equal("second", display.showtext.Text);
+
+        FreeModHit.ClearHit();
+        Game.Run(2);
+        Assert.False(display.isShowing);
+    }
 }

@@ -3,8 +3,6 @@ namespace MorningRoute.Game;
 /// <summary>A fold-out panel with a switch for effects and one for music.</summary>
 public sealed class EasySetting : Component
 {
-    private const string PanelTween = "Setting";
-
     public AudioControl sound = new();
     public AudioControl music = new();
 
@@ -14,14 +12,17 @@ public sealed class EasySetting : Component
     /// <summary>The panel is out.</summary>
     public bool isActivate;
 
+    /// <summary>For scenes to set; the panel goes by <see cref="isActivate"/> alone.</summary>
+    public bool isHide;
+
     public void OpenSetting()
     {
         isActivate = !isActivate;
         buttonShowState?.LocalScale = new Vector3(isActivate ? 1 : -1, 1, 1);
         if (isActivate)
-            UITween.ShowTween(PanelTween);
+            UITween.ShowTween(TweenNames.Setting);
         else
-            UITween.HideTween(PanelTween);
+            UITween.HideTween(TweenNames.Setting);
     }
 
     public void OnSound() => SoundSetting.MixerMuted = !sound.Set(!sound.open);

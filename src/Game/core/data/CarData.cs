@@ -1,7 +1,7 @@
 namespace MorningRoute.Game;
 
 /// <summary>A vehicle: its price, its handling and what the player has made of it.</summary>
-public sealed class CarData(string key) : DataRecord(key), IDataPropertyIsunlcok, IDataPropertyMoney, IDataPropertyUnlockType
+public sealed partial class CarData(string key) : DataRecord(key)
 {
     public CarData()
         : this("")
@@ -37,10 +37,4 @@ public sealed class CarData(string key) : DataRecord(key), IDataPropertyIsunlcok
     // Kept in the data set, but not read by the game.
     public int nowLanLevel { get; set => Change(ref field, value); }
     public List<ItemData> borad_list { get; private set; } = [];
-
-    public void Set_paint_list() => Save(nameof(paint_list), paint_list);
-
-    public void Set_wheel_list() => Save(nameof(wheel_list), wheel_list);
-
-    public void Set_borad_list() => Save(nameof(borad_list), borad_list);
 }

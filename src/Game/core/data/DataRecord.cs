@@ -23,7 +23,7 @@ public abstract class DataRecord(string key)
     public void SetNullDataState() => Key = "";
 
     /// <summary>Takes every field from the item, when there is one, and then from the saved values.</summary>
-    public void LoadFromDict(string dataKey, JsonElement? dict)
+    public virtual void LoadFromDict(string dataKey, JsonElement? dict)
     {
         if (dict is { } item)
         {
@@ -34,7 +34,7 @@ public abstract class DataRecord(string key)
         LoadFromSavedData(dataKey);
     }
 
-    public void LoadFromSavedData(string dataKey)
+    public virtual void LoadFromSavedData(string dataKey)
     {
         Key = dataKey;
         foreach (PropertyInfo field in Fields)

@@ -1,7 +1,7 @@
 namespace MorningRoute.Game;
 
 /// <summary>A paint, wheel or board of one vehicle.</summary>
-public sealed class ItemData(string key) : DataRecord(key), IDataPropertyIsunlcok, IDataPropertyMoney, IDataPropertyUnlockType
+public sealed partial class ItemData(string key) : DataRecord(key)
 {
     public ItemData()
         : this("")

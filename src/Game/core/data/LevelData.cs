@@ -1,7 +1,7 @@
 namespace MorningRoute.Game;
 
 /// <summary>A level: its time limit, tasks and pay, and the player's best result.</summary>
-public sealed class LevelData(string key) : DataRecord(key), IDataPropertyIsunlcok, IDataPropertyMoney
+public sealed partial class LevelData(string key) : DataRecord(key)
 {
     public LevelData()
         : this("")

@@ -1,7 +1,7 @@
 namespace MorningRoute.Game;
 
 /// <summary>A map: one district of the town and its levels.</summary>
-public sealed class SceneData(string key) : DataRecord(key), IDataPropertyIsunlcok, IDataPropertyMoney
+public sealed partial class SceneData(string key) : DataRecord(key)
 {
     public SceneData()
         : this("")

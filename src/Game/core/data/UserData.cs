@@ -1,7 +1,7 @@
 namespace MorningRoute.Game;
 
 /// <summary>The player: coins, lives, fuel and current choices.</summary>
-public sealed class UserData(string key) : DataRecord(key), IDataPropertyMoney
+public sealed partial class UserData(string key) : DataRecord(key)
 {
     public UserData()
         : this("")

@@ -30,13 +30,13 @@ public sealed class CarParkUICtrl : Component
     public void OpenPause()
     {
         pauseHiding?.Kill();
-        Open(pause, "Pause");
+        Open(pause, TweenNames.Pause);
     }
 
     public void ClosePause()
     {
         FreashCtrl();
-        UITween.HideTween("Pause");
+        UITween.HideTween(TweenNames.Pause);
         pauseHiding?.Kill();
         pauseHiding = this.TweenAfter(1, () => pause.SetActive(false));
     }
@@ -44,11 +44,11 @@ public sealed class CarParkUICtrl : Component
     public void OpenFail()
     {
         if (!isShowFail)
-            Open(fail, "Fail");
+            Open(fail, TweenNames.Fail);
         isShowFail = true;
     }
 
-    public void OpenWin() => Open(win, "win");
+    public void OpenWin() => Open(win, TweenNames.Win);
 
     public void SetWinInfo(int starB, int timeB, string starsinfoB, string timeinfoB, int Personbonus)
     {
@@ -67,7 +67,7 @@ public sealed class CarParkUICtrl : Component
     public void ShowInfo(string info)
     {
         infoText.Text = OverInfo.Text = info;
-        UITween.ShowTween("ShowInfo");
+        UITween.ShowTween(TweenNames.ShowInfo);
     }
 
     public void ShowMissionInfo(string info, bool issuccess) => missionInfoUI.ShowInfo(info, issuccess);

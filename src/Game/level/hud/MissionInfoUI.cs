@@ -1,5 +1,6 @@
 namespace MorningRoute.Game;
 
+/// <summary>A banner that waits for its turn.</summary>
 public sealed record MissionInfoData(string info, bool isSuccess);
 
 /// <summary>The banner that slides in with a side task's result, one at a time.</summary>

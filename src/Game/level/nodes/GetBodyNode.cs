@@ -23,7 +23,8 @@ public sealed class GetBodyNode : BayNode
             return;
 
         Marker.Send(Messages.ParkOK, Rule.userCar.Owner);
-        Parked();
+        Marker.SetActive(false);
+        MissionComplete();
     }
 
     public override void MissionComplete()
@@ -36,7 +37,7 @@ public sealed class GetBodyNode : BayNode
 
     protected override void Parked()
     {
-        Marker.SetActive(false);
         MissionComplete();
+        Marker.SetActive(false);
     }
 }

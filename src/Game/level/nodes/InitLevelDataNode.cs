@@ -5,8 +5,6 @@ namespace MorningRoute.Game;
 /// <summary>Plays the school's cutscene behind a black fade.</summary>
 public sealed class InitLevelDataNode : MissionNode
 {
-    private const string LetterBox = "UIControl";
-
     public int SchoolAnimationIndex;
     public List<Vector3> upPosition = [];
 
@@ -24,14 +22,14 @@ public sealed class InitLevelDataNode : MissionNode
 
     public void PlaySchoolAnim()
     {
-        UITween.ShowTween(LetterBox);
+        UITween.ShowTween(TweenNames.LetterBox);
         FinishSchool school = FinishSchool.single;
         HintInfoManage.PlayBlackEffect(() => school.OrNull()?.PlayAnimation(SchoolAnimationIndex, FinishEvent), () => school.OrNull()?.PlayEvent(), 1, 0.5f);
     }
 
     public void FinishEvent()
     {
-        UITween.HideTween(LetterBox);
+        UITween.HideTween(TweenNames.LetterBox);
         Rule.ResetTime();
         MissionComplete();
     }

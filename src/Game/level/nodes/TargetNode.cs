@@ -30,20 +30,3 @@ public abstract class TargetNode : MissionNode
             Marker.Require<MiniMapPoint>().uiColor = CarParkGameRule.OptionalColour;
     }
 }
-
-/// <summary>A step that waits for the vehicle to park in a bay.</summary>
-public abstract class BayNode : TargetNode
-{
-    public abstract ParkArea Bay { get; }
-
-    public override SceneObject Marker => Bay.Owner;
-
-    protected override void Update()
-    {
-        if (isActive && Bay.succeed)
-            Parked();
-    }
-
-    /// <summary>Runs every frame from the parking until the step completes.</summary>
-    protected virtual void Parked() => MissionComplete();
-}

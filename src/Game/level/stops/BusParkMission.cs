@@ -15,7 +15,7 @@ public sealed class BusParkMission : Component
         (detect, info) = (true, obj.Require<BusRoadInfo>());
         SendNext();
         Log.Info("播放开门动画");
-        UITween.ShowTween("OpenBusDoor");
+        UITween.ShowTween(TweenNames.BusDoor);
         Transform.LocalScale = Vector3.Zero;
     }
 
@@ -35,7 +35,7 @@ public sealed class BusParkMission : Component
             return;
 
         Owner.Parent?.Destroy();
-        UITween.HideTween("OpenBusDoor2");
+        UITween.HideTween(TweenNames.BusDoor2);
         MessageHub.Post(this, Messages.BusPeopleGoInOver);
     }
 

@@ -50,7 +50,7 @@ public abstract class BusStopNode : BayNode
     {
         DropTarget();
         Rule.ResetCamera();
-        SoundsStmosphere.Instance?.CloseBusDoor();
+        SoundsStmosphere.Instance.OrNull()?.CloseBusDoor();
         base.MissionComplete();
     }
 
@@ -58,7 +58,7 @@ public abstract class BusStopNode : BayNode
     {
         Rule.ChangeGetOnBusCamera();
         SetWaiting(true);
-        SoundsStmosphere.Instance?.OpenBusDoor();
+        SoundsStmosphere.Instance.OrNull()?.OpenBusDoor();
         UITween.HideTween(Door);
         info = obj.Require<BusRoadInfo>();
         SendNext(FirstInterval);

@@ -10,7 +10,7 @@ public sealed class GetOffBusNode : BusStopNode
 
     protected override List<DancePeople> Passengers => getOutList;
 
-    protected override string Door => "OpenBackDoor";
+    protected override string Door => TweenNames.BackDoor;
 
     protected override float HurriedSpeed => 3;
 

@@ -15,7 +15,7 @@ public sealed class GetOnBusNode : BusStopNode
 
     protected override List<DancePeople> Passengers => getInList;
 
-    protected override string Door => "OpenBusDoor";
+    protected override string Door => TweenNames.BusDoor;
 
     protected override float HurriedSpeed => 5;
 

@@ -27,6 +27,9 @@ public sealed class NodeCalculate : Component
         Show();
     }
 
+    // A search would miss the counter while a cutscene hides it.
+    protected override void Wake() => _instance = this;
+
     protected override void Start() => Show();
 
     private void Show() => showtext.Text = $"{currnum}/{sum}";

@@ -25,7 +25,11 @@ public sealed partial class DropDownItem
 
     private Vector3 foldScale = new(1, 0, 1);
     private SceneObject? oldParent;
-    private int oldSiblingIndex;
+    private int oldSiblingIndex = -1;
+    private UiCanvas? _rootCanvas;
+
+    // Where the first entry stands from the container's pivot, and the step to the next.
+    private Vector2 offset, interval;
 
     public enum DropDownDirction
     {
@@ -37,7 +41,7 @@ public sealed partial class DropDownItem
 
     public Transform menuRoot => _menuRoot ?? Transform;
 
-    public UiCanvas? rootCanvas => field ??= Owner.Root.GetInChildren<UiCanvas>();
+    public UiCanvas? rootCanvas => _rootCanvas ??= Owner.Root.GetInChildren<UiCanvas>();
 
     public static void SetAnchorAndPivot(UiRect rect, Vector2 point) => rect.AnchorMin = rect.AnchorMax = rect.Pivot = point;
 
@@ -49,7 +53,7 @@ public sealed partial class DropDownItem
         direction = targetDirection;
         int axis = direction <= DropDownDirction.Down ? 1 : 0;
         Vector2 way = Vector2.Zero.WithElement(axis, direction is DropDownDirction.Up or DropDownDirction.Right ? 1 : -1);
-        Vector2 offset = way * selectValue.size, interval = way * listItemTemplate.size;
+        (offset, interval) = (way * selectValue.size, way * listItemTemplate.size);
         foldScale = Vector3.One.WithElement(axis, 0);
 
         Place(itemButtonRoot, Vector2.Zero, (offset + interval * itemButtons.Count).Length());
@@ -100,7 +104,7 @@ public sealed partial class DropDownItem
     private void SetSortOrder(bool topFlag)
     {
         SceneObject menu = menuRoot.Owner;
-        if (!oldParent.Exists())
+        if (oldSiblingIndex < 0)
             (oldParent, oldSiblingIndex) = (menu.Parent, menu.SiblingIndex);
 
         SceneObject? top = rootCanvas?.Owner;

@@ -19,10 +19,13 @@ public sealed partial class DropDownItem : Component
     public bool AutoInit;
 
     public float autoInitDelayTime;
-    public Signal<DropDownItem> ValueChangeEvent = new();
+    public ItemValueChangeEvent ValueChangeEvent = new();
 
     private List<DropDownItemElement> itemButtons = [];
     private string _value = emptyValue;
+
+    /// <summary>Passes the drop-down whose choice has changed.</summary>
+    public sealed class ItemValueChangeEvent : Signal<DropDownItem>;
 
     /// <summary>The chosen text. One that is not in the list is logged and counts as none.</summary>
     public string Value

@@ -45,7 +45,7 @@ public sealed partial class ScrollViewAdjust
         GetPositionRange(
             out range, out freeMoveSizeOffset, out anchorPositionOffset, out pivotPositionOffset,
             scrollViewSizeValue, contentSizeValue, contentAnchorMin, contentAnchorMax, contentPivot);
-        return IsBeyond(range, currentPosition, maxOffset, checkMinRange);
+        return maxOffset < (checkMinRange ? range.X - currentPosition : currentPosition - range.Y);
     }
 
     public static float GetMinLayoutSize(int elementCount, float elementSize, float elementSpace, float layoutPadding) =>
@@ -111,7 +111,4 @@ public sealed partial class ScrollViewAdjust
     }
 
     private static int Lines(int count, int perLine) => (int)Math.Ceiling((double)count / Math.Max(perLine, 1));
-
-    private static bool IsBeyond(Vector2 range, float position, float offset, bool checkMinRange) =>
-        offset < (checkMinRange ? range.X - position : position - range.Y);
 }

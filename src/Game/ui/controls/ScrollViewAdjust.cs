@@ -29,6 +29,10 @@ public sealed partial class ScrollViewAdjust : Component
     private float currentOutRangeRangeTime;
     private bool hasSendEvent;
 
+    // The last measurements. Each range is (least, greatest); the other pairs are horizontal and vertical.
+    private Vector2 scrollViewSize, contentSize, contentSizeOffset, currentContentPosition;
+    private Vector2 contentHorizontalPositionRange, contentVerticalPositionRange, anchorPositionOffset, pivotPositionOffset;
+
     public bool inOutRangeState { get; private set; }
 
     public void ResetAutoHideTimeLeft() => autoHideScrollIntervalTimeLeft = autoHideScrollInterval;
@@ -67,10 +71,22 @@ public sealed partial class ScrollViewAdjust : Component
         if (!scrollView.Exists() || !scrollViewArea.Exists() || !contentArea.Exists())
             return false;
 
-        GetPositionRange(out Vector2 across, scrollViewArea, contentArea, Horizontal);
-        GetPositionRange(out Vector2 along, scrollViewArea, contentArea, Vertical);
-        return (scrollView.Horizontal && IsBeyond(across, contentArea.AnchoredPosition.X, minOutRangeOffset, checkMinRange: true))
-            || (scrollView.Vertical && IsBeyond(along, contentArea.AnchoredPosition.Y, minOutRangeOffset, checkMinRange: false));
+        (scrollViewSize, contentSize, currentContentPosition) = (scrollViewArea.Size, contentArea.Size, contentArea.AnchoredPosition);
+        contentSizeOffset = contentSize - scrollViewSize;
+        return (scrollView.Horizontal && IsBeyondEnd(contentArea, Horizontal, out contentHorizontalPositionRange))
+            | (scrollView.Vertical && IsBeyondEnd(contentArea, Vertical, out contentVerticalPositionRange));
+    }
+
+    private bool IsBeyondEnd(UiRect content, int axis, out Vector2 range)
+    {
+        bool isBeyond = CheckAnchorPositionRange(
+            out range, out float free, out float anchorOffset, out float pivotOffset,
+            currentContentPosition[axis], minOutRangeOffset, checkMinRange: axis == Horizontal,
+            scrollViewSize[axis], contentSize[axis], content.AnchorMin[axis], content.AnchorMax[axis], content.Pivot[axis]);
+        contentSizeOffset = contentSizeOffset.WithElement(axis, free);
+        anchorPositionOffset = anchorPositionOffset.WithElement(axis, anchorOffset);
+        pivotPositionOffset = pivotPositionOffset.WithElement(axis, pivotOffset);
+        return isBeyond;
     }
 
     private void FadeScrollbar()

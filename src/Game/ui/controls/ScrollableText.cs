@@ -17,6 +17,8 @@ public sealed class ScrollableText : Component
     public string colorFormat = "<color={0}>{1}</color>";
 
     private readonly List<string> messages = [];
+    private List<string> nowMessage = [];
+    private Vector2 rectSize;
 
     public int MessageCount => messages.Count;
 
@@ -28,7 +30,8 @@ public sealed class ScrollableText : Component
 
     public void CaculateLimitValues()
     {
-        Vector2 limits = textCompoment.Rect.Size / (fontSizeScale * textCompoment.Size);
+        rectSize = textCompoment.Rect.Size;
+        Vector2 limits = rectSize / (fontSizeScale * textCompoment.Size);
         (widthCharLimit, heightLineCountLimit) = ((int)limits.X, (int)limits.Y);
     }
 
@@ -36,6 +39,7 @@ public sealed class ScrollableText : Component
     {
         scrollbar?.Value = 1;
         messages.Clear();
+        nowMessage.Clear();
         textCompoment.Text = "";
         Grow();
     }
@@ -45,7 +49,7 @@ public sealed class ScrollableText : Component
     public void Append(string messageStr, Colour targetColor)
     {
         CaculateLimitValues();
-        List<string> nowMessage = [.. Split(messageStr).Select(line => string.Format(null, colorFormat, targetColor, line))];
+        nowMessage = [.. Split(messageStr).Select(line => string.Format(null, colorFormat, targetColor, line))];
         messages.AddRange(nowMessage);
         textCompoment.Text += "\n" + string.Join('\n', nowMessage);
         Grow();

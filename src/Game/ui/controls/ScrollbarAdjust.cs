@@ -8,6 +8,9 @@ public sealed class ScrollbarAdjust : Component, IPressHandler, IReleaseHandler,
     public UiScrollbar? scrollbar;
     public UiRect? scrollBarRect;
 
+    /// <summary>For scenes to set; the scrollbar itself moves the view.</summary>
+    public UiScrollView? scrollView;
+
     /// <summary>How many times thicker than the bar the area is that takes the pointer.</summary>
     public float expandScrollBarAreaValue = 1;
 
@@ -15,6 +18,8 @@ public sealed class ScrollbarAdjust : Component, IPressHandler, IReleaseHandler,
     public UiRect? targetCloneHandle;
     public UiRect? expandArea;
 
+    private UiRect? handle;
+    private Vector2 targetAnchorPosition;
     private bool drag;
 
     private int Axis => scrollbar!.IsVertical ? 1 : 0;
@@ -39,7 +44,8 @@ public sealed class ScrollbarAdjust : Component, IPressHandler, IReleaseHandler,
 
     protected override void Start()
     {
-        if (scrollbar?.Handle is not { } handle || !scrollBarRect.Exists())
+        handle = scrollbar?.Handle;
+        if (!scrollbar.Exists() || !handle.Exists() || !scrollBarRect.Exists())
             return;
 
         if (!expandArea.Exists())
@@ -64,11 +70,11 @@ public sealed class ScrollbarAdjust : Component, IPressHandler, IReleaseHandler,
         }
 
         Centre(targetCloneHandle, Vector2.One.WithElement(Axis, scrollbar.Size));
-        Vector2 position = targetCloneHandle.AnchoredPosition;
+        targetAnchorPosition = targetCloneHandle.AnchoredPosition;
         if (!drag)
-            targetCloneHandle.AnchoredPosition = position.WithElement(Axis, Sign * (scrollbar.Value - 0.5f) * Travel);
+            targetCloneHandle.AnchoredPosition = targetAnchorPosition.WithElement(Axis, Sign * (scrollbar.Value - 0.5f) * Travel);
         else if (Travel > 0)
-            scrollbar.Value = Sign * position[Axis] / Travel + 0.5f;
+            scrollbar.Value = Sign * targetAnchorPosition[Axis] / Travel + 0.5f;
     }
 
     private static UiRect Copy(UiRect handle, string name)

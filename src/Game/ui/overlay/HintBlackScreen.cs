@@ -8,7 +8,7 @@ public sealed class HintBlackScreen : Component
 
     private UiImage blackimage = null!;
     private Action? playblackevent, playblackEnd_Event;
-    private float showtime, fadeTime, fadePre;
+    private float showtime, fadePre, fadeTime = CurtainFade;
     private float nowtime;
     private bool isShowing;
 

@@ -10,16 +10,23 @@ public sealed class HintInfo : Component
     private float showtime;
     private float nowtime;
     private Colour nowcolor;
+    private bool isInit, ishide;
+
+    /// <summary>On the screen, not in the pool.</summary>
+    public bool isActivate { get; private set; }
 
     /// <summary>Newer toasts do not push this one up.</summary>
     public bool isFixedlocation { get; private set; }
 
     public Vector2 nowInfoSize { get; private set; }
 
-    private UiRect rect => showinfo.Rect;
+    private UiRect rect => Owner.Rect;
 
     public void InitData(string info, Colour color, float time, bool bol)
     {
+        if (!isInit)
+            (showinfo, isInit) = (Owner.GetOrAdd<UiText>(), true);
+        (isActivate, ishide, rect.LocalScale) = (true, false, Vector3.One);
         CalculateInfoSize(info);
         rect.AnchoredPosition = HintInfoManage.InitShowPosition + new Vector2(0, nowInfoSize.Y - RowHeight);
         (showinfo.Text, showinfo.Colour, showinfo.Wrap) = (info, color, nowInfoSize.Y > RowHeight);
@@ -48,13 +55,16 @@ public sealed class HintInfo : Component
     /// <summary>Places the toast and fixes it there.</summary>
     public void SetAnchoredPosition(Vector2 pos) => (rect.AnchoredPosition, isFixedlocation) = (pos, true);
 
-    public void Clear() => HintInfoManage.RecoverInfo(this);
-
-    protected override void Wake() => showinfo = Owner.GetOrAdd<UiText>();
+    public void Clear()
+    {
+        isActivate = false;
+        HintInfoManage.RecoverInfo(this);
+    }
 
     protected override void Update()
     {
-        if (Clock.RealTime <= nowtime + showtime)
+        ishide |= Clock.RealTime > nowtime + showtime;
+        if (!isActivate || !ishide)
             return;
 
         showinfo.Colour = Colour.Lerp(showinfo.Colour, nowcolor, Math.Min(FadeRate * Clock.RealDelta, 1));

@@ -7,24 +7,34 @@ public sealed class FadeEffect : Component
 
     [Required] public UiImage fader = null!;
 
+    // Who hears which message when all is uncovered again.
+    public SceneObject? mobj;
+    public string mfun = "";
+
+    // The seconds of each fade, and of the black between them.
+    public float ftime, keeptime;
+
+    /// <summary>Loaded when all is black, unless it is empty.</summary>
+    public string SceneName = "";
+
     private Tween? fade;
 
     /// <summary>The scene that was left by the last change.</summary>
     public static string LastSceneName { get; private set; } = "";
 
-    /// <summary>
-    /// Fades within the scene, and sends <paramref name="messfun"/> to <paramref name="messobj"/> when all is uncovered again.
-    /// </summary>
-    public static void DoFade(float ftime, SceneObject? messobj, string messfun, float keeptime) =>
-        Begin(ftime, keeptime, uncovered: () => messobj.OrNull()?.SendRequired(messfun));
+    /// <summary>Fades within the scene, and afterwards sends <paramref name="messfun"/> to <paramref name="messobj"/>.</summary>
+    public static void DoFade(float ftime, SceneObject? messobj, string messfun, float keeptime)
+    {
+        if (Begin(ftime, keeptime) is { } effect)
+            (effect.mobj, effect.mfun) = (messobj, messfun);
+    }
 
     public static void DoChangeScene(string sceneName, float ftime, float keeptime)
     {
-        if (Begin(ftime, keeptime, covered: () => SceneLoader.Load(sceneName)) is not { } effect)
+        if (Begin(ftime, keeptime) is not { } effect)
             return;
-
         World.KeepAcrossScenes(effect.Owner);
-        LastSceneName = SceneLoader.Current;
+        (effect.SceneName, LastSceneName) = (sceneName, SceneLoader.Current);
     }
 
     public static void BackLastScene(float ftime, float keeptime) => DoChangeScene(LastSceneName, ftime, keeptime);
@@ -36,20 +46,22 @@ public sealed class FadeEffect : Component
             Owner.Destroy();
     }
 
-    private static FadeEffect? Begin(float ftime, float keeptime, Action? covered = null, Action? uncovered = null)
+    private static FadeEffect? Begin(float ftime, float keeptime)
     {
         if (single.Exists())
             return null;
-
-        FadeEffect effect = single = Resources.Load<Template>("FadeCanvas").Instantiate().Require<FadeEffect>();
-        effect.fader.Colour = Colour.Black.WithAlpha(0);
-        effect.FadeTo(1, ftime).Then(() =>
-        {
-            effect.FadeTo(0, ftime).Delayed(keeptime).Then(uncovered);
-            covered?.Invoke();
-        });
-        return effect;
+        single = Resources.Load<Template>("FadeCanvas").Instantiate().Require<FadeEffect>();
+        (single.ftime, single.keeptime, single.fader.Colour) = (ftime, keeptime, Colour.Black.WithAlpha(0));
+        single.FadeTo(1).Then(single.Covered);
+        return single;
     }
 
-    private Tween FadeTo(float alpha, float seconds) => fade = fader.TweenAlpha(alpha, seconds).Eased(Ease.Linear).OnRealTime();
+    private void Covered()
+    {
+        FadeTo(0).Delayed(keeptime).Then(() => mobj.OrNull()?.SendRequired(mfun));
+        if (SceneName != "")
+            SceneLoader.Load(SceneName);
+    }
+
+    private Tween FadeTo(float alpha) => fade = fader.TweenAlpha(alpha, ftime).Eased(Ease.Linear).OnRealTime();
 }

@@ -17,6 +17,7 @@ public sealed class Loading : Component
     public float keepTime;
 
     private SceneLoad? async;
+    private bool isStart;
     private float totleTime;
     private int progress = -1;
 
@@ -43,9 +44,9 @@ public sealed class Loading : Component
 
     protected override void Update()
     {
-        if (async is not null)
+        if (isStart)
         {
-            Show(async.Progress);
+            Show(async?.Progress ?? 0);
             LoadingImage?.Fill = value;
         }
         else if (!isAsync && keepTime > 0)
@@ -59,7 +60,7 @@ public sealed class Loading : Component
         }
     }
 
-    private void StartLoadScene() => async = SceneLoader.LoadInBackground(loadName);
+    private void StartLoadScene() => (isStart, async) = (true, SceneLoader.LoadInBackground(loadName));
 
     private void Show(float share)
     {

@@ -21,10 +21,3 @@ public sealed class LoadingPos : Component
         schledule.Fill = loadvulae.value;
     }
 }
-
-/// <summary>Names the vehicle of the loading picture; it has no behaviour.</summary>
-public sealed class LoadingAnimate : Component
-{
-    public Loading? loading;
-    public UiRect? car;
-}

@@ -88,9 +88,3 @@ public sealed class SceneLoading : Component
         Tween.After(ActivationDelay, () => running.IsHeld = false);
     }
 }
-
-/// <summary>The scenes that a <see cref="SceneLoading"/> offers.</summary>
-public sealed class SceneLoadingList : Component
-{
-    public List<string> sceneList = [];
-}

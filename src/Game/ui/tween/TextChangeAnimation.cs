@@ -18,7 +18,7 @@ public sealed class TextChangeAnimation : Component
     private Action? EndEvent;
     private string prefix = "";
     private int startNum, currentNum, targetNum;
-    private bool upChange;
+    private bool upChange, downChange, isEnd;
     private float addNum;
     private float nowTime;
 
@@ -48,6 +48,7 @@ public sealed class TextChangeAnimation : Component
         if (eve != EndEvent)
             EndEvent += eve;
         upChange |= currentNum < num;
+        downChange |= currentNum >= num;
         nowTime = Now;
         targetNum = num;
         if (isStartChange)
@@ -69,7 +70,7 @@ public sealed class TextChangeAnimation : Component
             return;
 
         int shown = currentNum;
-        bool isEnd = isSpeedIncrease ? StepFaster() : StepTimed();
+        isEnd = isSpeedIncrease ? StepFaster() : StepTimed();
         if (isEnd)
             currentNum = targetNum;
         if (isEnd || currentNum != shown)
@@ -90,7 +91,7 @@ public sealed class TextChangeAnimation : Component
     private bool StepFaster()
     {
         addNum += speed * (ignoreTimeScale ? Clock.RealDelta : Clock.Delta);
-        currentNum += upChange ? (int)addNum : -(int)addNum;
+        currentNum += (int)addNum * (upChange ? 1 : downChange ? -1 : 0);
         return upChange ? currentNum >= targetNum : currentNum <= targetNum;
     }
 
@@ -99,7 +100,8 @@ public sealed class TextChangeAnimation : Component
     {
         StopSound();
         Action? actions = EndEvent;
-        (EndEvent, prefix, addNum, upChange, isStartChange) = (null, "", 0, false, false);
+        (EndEvent, prefix, addNum) = (null, "", 0);
+        upChange = downChange = isEnd = isStartChange = false;
         actions?.Invoke();
     }
 

@@ -28,15 +28,3 @@ public abstract class TweenTrigger : Component, IPressHandler, IReleaseHandler, 
             ids.ForEach(Play);
     }
 }
-
-/// <summary>The trigger of <see cref="UITween"/> elements.</summary>
-public sealed class UITBtnTrigger : TweenTrigger
-{
-    protected override void Play(string name)
-    {
-        if (useShow)
-            UITween.ShowTween(name);
-        else
-            UITween.HideTween(name);
-    }
-}

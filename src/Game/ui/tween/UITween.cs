@@ -9,10 +9,13 @@ public sealed class UITween : ShowHideTween
     public UITweenType tweenType;
 
     /// <summary>Raised whenever a show or a hide completes.</summary>
-    public Signal OnOver = new();
+    public TweenOverEvent OnOver = new();
 
     /// <summary>For authoring only.</summary>
     public UITween? saveInPlay;
+
+    /// <summary>The end of a show or a hide.</summary>
+    public sealed class TweenOverEvent : Signal;
 
     public enum UITweenType
     {
@@ -95,10 +98,4 @@ public sealed class UITween : ShowHideTween
         Snap(shown ? Pose.Shown : Pose.Hidden);
         Mark(shown);
     }
-}
-
-/// <summary>Keeps a reference to an element while it is being authored.</summary>
-public sealed class TweenSaver : Component
-{
-    public UITween? tween;
 }

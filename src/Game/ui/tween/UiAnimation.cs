@@ -16,6 +16,10 @@ public sealed class UiAnimation : Component
     public bool SetNativeSize = true;
     public bool hideWhenStop = true;
 
+    // For scenes to set; the flip-book reads neither.
+    public float oldTimeScale;
+    public ParticleEmitter? _particleSystem;
+
     private readonly Dictionary<int, delegateMovieEvent?> dMovieEvents = [];
     private UiImage? shower;
     private Action? finishAction;

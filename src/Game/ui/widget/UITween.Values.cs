@@ -12,6 +12,8 @@ public sealed partial class UITween
     public float showStartColorGradient, showTargetColorGradient, hideColorGradient;
     public float currentGradient;
 
+    private FadeGroup? fadeGroup;
+
     public Vector3 GetPositionValue
     {
         get => ChannelOf(Property.Position)?.Get().AsVector3() ?? default;
@@ -51,7 +53,7 @@ public sealed partial class UITween
 
     private protected override Property Animated => (Property)tweenType;
 
-    public FadeGroup? GetFadeGroup() => Get<FadeGroup>();
+    public FadeGroup? GetFadeGroup() => fadeGroup = fadeGroup.OrNull() ?? Get<FadeGroup>();
 
     public FadeGroup CheckAndAddFadeGroup() => GetFadeGroup() ?? Owner.Add<FadeGroup>();
 

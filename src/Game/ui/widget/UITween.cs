@@ -119,9 +119,3 @@ public sealed partial class UITween : ShowHideTween
             rootTarget.OrNull()?.SetActive(hideActive);
     }
 }
-
-/// <summary>The trigger of the panels' <see cref="UITween"/> elements.</summary>
-public sealed class UITBtnTrigger : TweenTrigger
-{
-    protected override void Play(string name) => UITween.ToggleToState(name, useShow);
-}

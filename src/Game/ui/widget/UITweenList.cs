@@ -20,6 +20,8 @@ public sealed class UITweenList : Component
 
     private delegate void TweenEventMethod(IEnumerable<UITween?> tweens, bool ingorePreState = true);
 
+    private delegate void TweenStateMethod(IEnumerable<UITween?> tweens);
+
     /// <summary>Starts the sequence and answers its length in seconds.</summary>
     public float ShowTweens()
     {
@@ -38,10 +40,10 @@ public sealed class UITweenList : Component
 
     public void HideTweens(float delay) => (delayToShow, delayToHide, delayLeft) = (false, true, delay);
 
-    public void SetTweensInitShow() => UITween.SetTweenShow(elementList.SelectMany(element => element.items));
+    public void SetTweensInitShow() => Settle(elementList, UITween.SetTweenShow);
 
     /// <summary>Leaves every item fully shown, ready to hide.</summary>
-    public void SetTweenInitHide() => UITween.SetTweenTarget(HideOrder().SelectMany(element => element.items));
+    public void SetTweenInitHide() => Settle(HideOrder(), UITween.SetTweenTarget);
 
     protected override void Start()
     {
@@ -61,6 +63,8 @@ public sealed class UITweenList : Component
         else
             HideTweens();
     }
+
+    private static void Settle(List<TweenElement> elements, TweenStateMethod snap) => snap(elements.SelectMany(element => element.items));
 
     private List<TweenElement> HideOrder()
     {

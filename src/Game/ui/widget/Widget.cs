@@ -1,5 +1,8 @@
 namespace Vemlo.Widget;
 
+/// <summary>Raised as a panel begins to show or to hide.</summary>
+public sealed class WidgetEvent : Signal;
+
 /// <summary>
 /// The root of a panel. Its object needs a fade group, and a <see cref="UITween"/> of its own if the panel is to be switched off when
 /// its hide has played.
@@ -9,19 +12,21 @@ public class Widget : Component, IWidget
     /// <summary>Further tweens that play with the panel. Nothing waits for them.</summary>
     public List<UITween?> uiTweenList = [];
 
-    public Signal OnShow = new();
-    public Signal OnHide = new();
+    public WidgetEvent OnShow = new();
+    public WidgetEvent OnHide = new();
 
+    private WidgetName m_id = WidgetName.None;
+    private bool m_isActive, m_isPool, m_isDialog;
     private UITween? m_tween;
     private FadeGroup? m_fadeGroup;
 
-    public WidgetName Id { get; set; } = WidgetName.None;
+    public WidgetName Id { get => m_id; set => m_id = value; }
 
-    public bool IsActive { get; set; }
+    public bool IsActive { get => m_isActive; set => m_isActive = value; }
 
-    public bool IsPoolOnLoad { get; set; }
+    public bool IsPoolOnLoad { get => m_isPool; set => m_isPool = value; }
 
-    public bool IsDialogWidget { get; set; }
+    public bool IsDialogWidget { get => m_isDialog; set => m_isDialog = value; }
 
     /// <summary>The panel's own tween.</summary>
     public UITween? UITweens

@@ -3,15 +3,13 @@ namespace MorningRoute.Game;
 // Opening and closing by kind, which keeps one window open at a time. The registry outlives scenes; dead entries count as absent.
 public partial class GameWindowInterface
 {
-    private static readonly Dictionary<GameWindow, GameWindowInfo> WindowInfo = new()
-    {
-        [GameWindow.DailyBonus] = new("DailyBonus", "DailyBonusWindow", false),
-        [GameWindow.LevelSelect] = new("LevelSelect", "LevelWindow", false),
-        [GameWindow.Setting] = new("Setting", "SettingWindow", false),
-    };
-
+    private static readonly Dictionary<GameWindow, GameWindowInfo> WindowInfo = [];
     private static readonly Dictionary<string, GameWindowInterface> Instance = [];
+
+    // Every window made or registered, and those opened by kind, the latest last.
+    private static readonly List<GameWindowInterface> allWindow = [], openList = [];
     private static GameWindow LastWindow;
+    private static bool isInit;
 
     public static GameWindow nowWindow => LastWindow;
 
@@ -20,6 +18,7 @@ public partial class GameWindowInterface
     /// <summary>The live window of a kind, made from its template and closed if there is none. Null when it cannot be made.</summary>
     public static GameWindowInterface? GetWindow(GameWindow wind)
     {
+        BuildTable();
         if (!WindowInfo.TryGetValue(wind, out GameWindowInfo? row))
         {
             Log.Error($"There is no window of the kind {wind}.");
@@ -35,7 +34,7 @@ public partial class GameWindowInterface
         if (Instance.GetValueOrDefault(info.ToString()).Exists())
             return;
 
-        Instance[info.ToString()] = wind;
+        Remember(info.ToString(), wind);
         Log.Info($"注册:{info}");
     }
 
@@ -51,6 +50,8 @@ public partial class GameWindowInterface
 
         (window.OpenEvent, window.CloseEvent, window.lastWindow) = (openEvent, closeEvent, LastWindow);
         LastWindow = wind;
+        openList.RemoveAll(other => other == window || !other.Exists());
+        openList.Add(window);
         if (!window.isActivate)
             window.OpenWindow();
         else if (bol)
@@ -64,6 +65,7 @@ public partial class GameWindowInterface
             return null;
 
         (LastWindow, window.lastWindow, window.OpenEvent) = (window.lastWindow, GameWindow.None, openEvent);
+        openList.Remove(window);
         window.CloseWindow();
         return window;
     }
@@ -80,11 +82,25 @@ public partial class GameWindowInterface
     }
 
     /// <summary>Closes every other open window, leaving <see cref="nowWindow"/> as it is.</summary>
-    public static void CheckCloseWindow(GameWindowInterface mainWindow)
+    public static void CheckCloseWindow(GameWindowInterface mainWindow) =>
+        allWindow.FindAll(window => window != mainWindow && window.Exists() && window.isActivate).ForEach(window => window.CloseWindow());
+
+    private static void BuildTable()
     {
-        List<GameWindowInterface> openList = [.. Instance.Values.Where(window => window.Exists() && window.isActivate)];
-        openList.Remove(mainWindow);
-        openList.ForEach(window => window.CloseWindow());
+        if (isInit)
+            return;
+        isInit = true;
+        WindowInfo[GameWindow.DailyBonus] = new("DailyBonus", "DailyBonusWindow", false);
+        WindowInfo[GameWindow.LevelSelect] = new("LevelSelect", "LevelWindow", false);
+        WindowInfo[GameWindow.Setting] = new("Setting", "SettingWindow", false);
+    }
+
+    private static GameWindowInterface Remember(string name, GameWindowInterface window)
+    {
+        // A template that registers itself as it wakes comes here twice.
+        allWindow.RemoveAll(other => other == window || !other.Exists());
+        allWindow.Add(window);
+        return Instance[name] = window;
     }
 
     private static GameWindowInterface? Create(GameWindowInfo row)
@@ -100,6 +116,6 @@ public partial class GameWindowInterface
         if (row.isDontDestory)
             World.KeepAcrossScenes(window.Owner);
         window.CloseWindow();
-        return Instance[row.Name] = window;
+        return Remember(row.Name, window);
     }
 }

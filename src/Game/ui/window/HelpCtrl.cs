@@ -7,8 +7,5 @@ public sealed class HelpCtrl : Component
 
     public void OnPlay() => Loading.LoadScene(SceneNames.Garage);
 
-    protected override void Enabled() => UITween.ShowTween("Help");
+    protected override void Enabled() => UITween.ShowTween(TweenNames.Help);
 }
-
-/// <summary>Marks the root of a settings screen; it has no behaviour.</summary>
-public sealed class SetScreen : Component;

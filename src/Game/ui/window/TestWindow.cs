@@ -15,6 +15,9 @@ public sealed class TestWindow : Component
     public List<SceneObject> LevelsHideOBJ = [];
     public List<SceneObject> ShopHideOBJ = [];
 
+    /// <summary>For scenes to set; each window knows for itself whether it is open.</summary>
+    public bool isOpen;
+
     /// <summary>The hub of the current scene.</summary>
     public static TestWindow? test { get => field.OrNull(); private set; }
 

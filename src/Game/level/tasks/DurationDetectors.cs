@@ -1,15 +1,5 @@
 namespace MorningRoute.Game;
 
-/// <summary>Drive further than a distance.</summary>
-public sealed class CarDistanceDetect : TaskDetector
-{
-    public float distance = 100;
-
-    protected override string[] Parameters => [nameof(distance), nameof(missionId)];
-
-    protected override bool IsDecided() => distance < Stats.totalRunDistance;
-}
-
 /// <summary>A task of keeping something up for longer than <see cref="keepTime"/> seconds in all.</summary>
 public abstract class DurationDetector(float usualTime) : TaskDetector
 {
@@ -53,14 +43,4 @@ public sealed class CtrlDetect() : DurationDetector(5)
         (gravityCtrl && keepTime < Stats.gravityCtrlKeepTime)
         || (wheelCtrl && keepTime < Stats.wheelCtrlKeepTime)
         || (arrowCtrl && keepTime < Stats.arrowCtrlKeeptime);
-}
-
-/// <summary>Use both indicators.</summary>
-public sealed class FlashLightDetect : TaskDetector
-{
-    public float leftKeepTime = 1, rightKeepTime = 1;
-
-    protected override string[] Parameters => [nameof(leftKeepTime), nameof(rightKeepTime), nameof(missionId)];
-
-    protected override bool IsDecided() => leftKeepTime < Stats.openLeftFlashTime && rightKeepTime < Stats.openRightFlashTime;
 }
