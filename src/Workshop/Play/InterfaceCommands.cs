@@ -4,6 +4,7 @@ namespace MorningRoute.Workshop.Play;
 public static class InterfaceCommands
 {
     private const int DragFrames = 12;
+    private const float DoubleClickGap = 0.15f;
 
     /// <summary>Waits until the object has come to rest where the pointer can reach it.</summary>
     [PlayCommand("hover")]
@@ -30,6 +31,15 @@ public static class InterfaceCommands
         SetButton(run, true);
         run.Game.Run(seconds);
         SetButton(run, false);
+    }
+
+    /// <summary>The second click goes to whatever lies there by then.</summary>
+    [PlayCommand("double click")]
+    public static void DoubleClick(PlayRun run, string path)
+    {
+        Click(run, path);
+        run.Game.Run(DoubleClickGap);
+        ClickAt(run, Mouse.Position.X, Mouse.Position.Y);
     }
 
     /// <summary>At a pixel, from the lower left.</summary>
