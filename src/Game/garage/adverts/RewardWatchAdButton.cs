@@ -1,6 +1,6 @@
 namespace MorningRoute.Game;
 
-/// <summary>An advert button that shows whether an advert is ready, and leaves the rest, even starting it, to its owner's actions.</summary>
+/// <summary>Shows whether an advert is ready, and leaves the rest, even starting it, to its owner's actions.</summary>
 public sealed class RewardWatchAdButton : SDKComponent
 {
     public UiText? adStateAvailableText, adStateNoAvailableText;

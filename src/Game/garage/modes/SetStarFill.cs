@@ -16,5 +16,6 @@ public sealed class SetStarFill : Component
         selfImage.Fill = curValue / maxValue;
     }
 
-    private static float? NumberIn(UiText text) => float.TryParse(text.Text, CultureInfo.InvariantCulture, out float number) ? number : null;
+    private static float? NumberIn(UiText text) =>
+        float.TryParse(text.Text, CultureInfo.InvariantCulture, out float number) ? number : null;
 }

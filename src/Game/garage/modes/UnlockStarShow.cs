@@ -30,8 +30,8 @@ public sealed class UnlockStarShow : Component
                 Owner.GetInChildren<UITween>()?.Show();
         }
 
-        UiRect marker = scheduleImage.Rect;
-        marker.AnchoredPosition = marker.AnchoredPosition with { X = GetRealValue(minMaskPos.X, maskPos.X, Scalar.InverseLerp(0, Goal, stars)) };
+        float x = GetRealValue(minMaskPos.X, maskPos.X, Scalar.InverseLerp(0, Goal, stars));
+        scheduleImage.Rect.AnchoredPosition = scheduleImage.Rect.AnchoredPosition with { X = x };
         (nowNum.Text, needNum.Text) = ($"{stars}/", $"{Goal}");
     }
 

@@ -38,7 +38,8 @@ public sealed partial class Garage : SDKComponent
 
     public void OnBack()
     {
-        if (!GameWindowInterface.CloseLastWindow())
+        // The shop can lie over the level window, and is then the first to go.
+        if (WidgetButton.CheckTopWidget(WidgetName.ShopPanle) || !GameWindowInterface.CloseLastWindow())
             MainBackButton.OnBackAction(this, SceneNames.Cover);
     }
 

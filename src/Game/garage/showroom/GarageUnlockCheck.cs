@@ -11,7 +11,8 @@ public sealed class GarageUnlockCheck : Component
 
     private float freshLeftTime;
 
-    public bool CheckUpgrade(CarData targetCar, int coinCount) => targetCar.nowLevel < Garage.TopLevel && coinCount >= targetCar.upDateMoney;
+    public bool CheckUpgrade(CarData targetCar, int coinCount) =>
+        targetCar.nowLevel < Garage.TopLevel && coinCount >= targetCar.upDateMoney;
 
     public void FreshState()
     {

@@ -1,6 +1,6 @@
 namespace MorningRoute.Game;
 
-/// <summary>A bar that shows a value, what the value can reach and a maximum. Its fill moves at a limited speed; every part is optional.</summary>
+/// <summary>A bar of a value, what it can reach and a maximum. Its fill moves at a limited speed; every part is optional.</summary>
 public sealed partial class ImageSlot : Component
 {
     public float maxSlot, targetSlot, currentSlot;

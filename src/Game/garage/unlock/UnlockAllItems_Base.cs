@@ -1,6 +1,6 @@
 namespace MorningRoute.Game;
 
-/// <summary>An offer to unlock a whole list at once, at the price and in the ways set on its panel. It shows while something is locked.</summary>
+/// <summary>An offer to unlock a whole list at once, on the terms set on its panel. It shows while something is locked.</summary>
 public abstract class UnlockAllItems_Base<T> : AnalyticsEvent where T : IDataPropertyIsunlcok
 {
     [Required] public UnlockTypePanel unlockTypePanel = null!;

@@ -18,7 +18,8 @@ public sealed partial class UnlockTypePanel
 
     public static void ToggleButtonInteractable(UiButton? btn, bool flag) => btn.OrNull()?.Interactable = flag;
 
-    public static void ToggleButtonInteractable(List<UiButton>? list, bool flag) => list?.ForEach(btn => ToggleButtonInteractable(btn, flag));
+    public static void ToggleButtonInteractable(List<UiButton>? list, bool flag) =>
+        list?.ForEach(btn => ToggleButtonInteractable(btn, flag));
 
     public static void InvokeAction(Action? action) => action?.Invoke();
 
