@@ -70,7 +70,8 @@ public sealed class ContentTests : GameTest
         Assert.Equal((new Vector3(1, 2, 3), inherited.Centre, true), (overlaid.Size, overlaid.Centre, overlaid.IsZone));
         Assert.NotEqual(overlaid.Size, inherited.Size);
         Assert.Equal(["Ring", "Extra"], changed.Children.Select(child => child.Name));
-        Assert.Equal([(false, 1f), (true, 2f)], root.GetAllInChildren<GuidePointNode>().Select(step => (step.isOther, step.view.Transform.LocalScale.X)));
+        Assert.Equal(
+            [(false, 1f), (true, 2f)], root.GetAllInChildren<GuidePointNode>().Select(step => (step.isOther, step.view.Transform.LocalScale.X)));
     }
 
     [Theory]

@@ -5,7 +5,8 @@ public sealed class SceneLoadTests : GameTest
     [Fact]
     public void ALoadWaitsForTheNextFrameAndSparesOnlyPersistentObjects()
     {
-        Probe passing = Spawn("{ name: passing, Probe: {} }").Require<Probe>(), lasting = Spawn("{ name: lasting, Probe: {} }").Require<Probe>();
+        Probe passing = Spawn("{ name: passing, Probe: {} }").Require<Probe>();
+        Probe lasting = Spawn("{ name: lasting, Probe: {} }").Require<Probe>();
         World.KeepAcrossScenes(lasting.Owner);
         passing.OnUpdate = () => SceneLoader.Load("Theme");
         lasting.CallAfter("Count", 0.5f);

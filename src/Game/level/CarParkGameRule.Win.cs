@@ -125,7 +125,8 @@ public sealed partial class CarParkGameRule
     private void ShowEarnings(int passengerFactor)
     {
         int passengerMoney = passengerFactor * PassengerMoney;
-        uiCtrl.SetWinInfo(bonue, TimeMoney, $"x{getnewstart},x{nowLevelData.money}", $"x{(int)time},x{nowLevelData.exmoney:G7}", passengerMoney);
+        uiCtrl.SetWinInfo(
+            bonue, TimeMoney, $"x{getnewstart},x{nowLevelData.money}", $"x{(int)time},x{nowLevelData.exmoney:G7}", passengerMoney);
         uiCtrl.SetGoodInfo(passengerMoney, $"x{Delivered},x{passengerFactor * peopleRawardRatio}");
     }
 }

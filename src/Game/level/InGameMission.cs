@@ -1,6 +1,6 @@
 namespace MorningRoute.Game;
 
-/// <summary>The level's side-task texts, the driving statistics that the tasks test, and the places that the guide arrow can point at.</summary>
+/// <summary>The side tasks' texts, the driving statistics that they test, and the places that the guide arrow can point at.</summary>
 public sealed class InGameMission : Component
 {
     public List<string> missionInfos = [];
@@ -37,7 +37,8 @@ public sealed class InGameMission : Component
     public float GetTwoTargetDistance(Transform target1, Transform target2) => (target1.Position - target2.Position).Flat().Length();
 
     /// <summary>Of equally near targets, the one added first.</summary>
-    public Transform? GetNearestTarget(Transform from, bool isother) => Targets(isother).MinBy(target => GetTwoTargetDistance(target, from));
+    public Transform? GetNearestTarget(Transform from, bool isother) =>
+        Targets(isother).MinBy(target => GetTwoTargetDistance(target, from));
 
     public List<Transform> Targets(bool isother) => isother ? othertarget : mainTarget;
 }

@@ -8,7 +8,8 @@ public static class ContentFolder
 
     /// <summary>The full path of a file of the folder; null if there is none or the path leads outside.</summary>
     public static string? Find(string path) =>
-        !Path.IsPathRooted(path) && !path.Contains("..", StringComparison.Ordinal) && Path.Combine(Root, path) is var file && File.Exists(file)
+        !Path.IsPathRooted(path) && !path.Contains("..", StringComparison.Ordinal)
+            && Path.Combine(Root, path) is var file && File.Exists(file)
             ? file
             : null;
 

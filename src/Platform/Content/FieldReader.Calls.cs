@@ -50,7 +50,8 @@ public sealed partial class FieldReader
     {
         ContentException failure = constant.Error($"{type.Name} has no method '{name}' that takes a value");
         foreach (MethodInfo method in NamedMethods.Of(type, name).Concat(NamedMethods.Of(type, $"set_{name}"))
-            .Where(method => method.GetParameters().Length > 0).OrderBy(method => method.GetParameters()[0].ParameterType == typeof(string)))
+            .Where(method => method.GetParameters().Length > 0)
+            .OrderBy(method => method.GetParameters()[0].ParameterType == typeof(string)))
         {
             try
             {

@@ -102,7 +102,9 @@ public sealed partial class FieldReader
         type.GetInterfaces().Any(face => Member.IsGeneric(face, definition) && face.GenericTypeArguments[0] == type);
 
     private static Type? ItemType(Type type) =>
-        Member.IsGeneric(type, typeof(List<>)) || Member.IsGeneric(type, typeof(IReadOnlyList<>)) ? type.GenericTypeArguments[0] : type.GetElementType();
+        Member.IsGeneric(type, typeof(List<>)) || Member.IsGeneric(type, typeof(IReadOnlyList<>))
+            ? type.GenericTypeArguments[0]
+            : type.GetElementType();
 
     private object? CallFor(Type type, string method, Yaml value) =>
         typeof(FieldReader).GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic)!.MakeGenericMethod(type)

@@ -14,9 +14,11 @@ public static partial class NamedValues
     {
         YamlText text when !text.Text.Contains('$') => text,
         YamlText text when WholeName().IsMatch(text.Text) => Find(text.Text[1..], text, parameters),
-        YamlText text => text with { Text = InnerName().Replace(text.Text, match => Find(match.Groups[1].Value, text, parameters).AsText()) },
+        YamlText text =>
+            text with { Text = InnerName().Replace(text.Text, match => Find(match.Groups[1].Value, text, parameters).AsText()) },
         YamlList list => list with { Items = [.. list.Items.Select(item => Fill(item, parameters))] },
-        YamlMap map => map with { Entries = new(map.Entries.Select(entry => KeyValuePair.Create(entry.Key, Fill(entry.Value, parameters)))) },
+        YamlMap map =>
+            map with { Entries = new(map.Entries.Select(entry => KeyValuePair.Create(entry.Key, Fill(entry.Value, parameters)))) },
         _ => value,
     };
 

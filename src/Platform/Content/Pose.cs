@@ -5,7 +5,9 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation) : IAut
 {
     static Pose IAuthorable<Pose>.Read(Yaml value, FieldReader reader)
     {
-        YamlMap pose = (value is YamlText name ? NamedValues.Shared.GetValueOrDefault(name.Text) ?? throw name.Error($"no place '{name}'") : value).AsMap();
+        if (value is YamlText name)
+            value = NamedValues.Shared.GetValueOrDefault(name.Text) ?? throw name.Error($"no place '{name}'");
+        YamlMap pose = value.AsMap();
         return new(
             reader.Read<Vector3>(pose["position"] ?? throw value.Error("a place needs a position")),
             pose["rotation"] is { } rotation ? reader.Read<Quaternion>(rotation) : Quaternion.Identity);

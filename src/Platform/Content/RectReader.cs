@@ -4,7 +4,8 @@ namespace MorningRoute.Platform.Content;
 internal static class RectReader
 {
     // In the order in which they apply, since the offsets depend on the anchors and the pivot.
-    private static readonly string[] Keys = ["anchor", "anchorMin", "anchorMax", "pivot", "margin", "size", "position", "offsetMin", "offsetMax"];
+    private static readonly string[] Keys =
+        ["anchor", "anchorMin", "anchorMax", "pivot", "margin", "size", "position", "offsetMin", "offsetMax"];
 
     /// <summary>Stretching an inherited rect anew drops its old size and position, which would mean something else now.</summary>
     public static YamlMap Overlay(YamlMap inherited, YamlMap changes) =>

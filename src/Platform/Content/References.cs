@@ -20,7 +20,8 @@ internal sealed class References(Dictionary<SceneObject, Draft> drafts)
     public static Component? ComponentOf(SceneObject owner, Type type, int index) =>
         owner.Components.Append(owner.Transform).Where(type.IsInstanceOfType).ElementAtOrDefault(index);
 
-    public SceneObject FindObject(SceneObject holder, string path, Yaml place) => Follow(holder, path, place.Source.File) ?? throw place.Error($"no object '{path}'");
+    public SceneObject FindObject(SceneObject holder, string path, Yaml place) =>
+        Follow(holder, path, place.Source.File) ?? throw place.Error($"no object '{path}'");
 
     public object Read(SceneObject holder, Yaml value, Type wanted)
     {
@@ -62,5 +63,6 @@ internal sealed class References(Dictionary<SceneObject, Draft> drafts)
     }
 
     private static SceneObject? Step(SceneObject? start, string path) =>
-        path.Split('/', StringSplitOptions.RemoveEmptyEntries).Aggregate(start, (at, step) => step switch { "." => at, ".." => at?.Parent, _ => at?.Find(step) });
+        path.Split('/', StringSplitOptions.RemoveEmptyEntries)
+            .Aggregate(start, (at, step) => step switch { "." => at, ".." => at?.Parent, _ => at?.Find(step) });
 }

@@ -13,7 +13,8 @@ public sealed class Template : IResource<Template>
     /// <summary>Read it, but do not change it.</summary>
     public SceneObject Root => root.Value;
 
-    public static Template FromText(string yaml, string name = "text") => new(name, () => TreeBuilder.Build(YamlFile.Parse(yaml, name), name));
+    public static Template FromText(string yaml, string name = "text") =>
+        new(name, () => TreeBuilder.Build(YamlFile.Parse(yaml, name), name));
 
     static Template? IResource<Template>.Load(string path) => FileOf(path) is { } file ? new(path, () => TreeBuilder.Build(file)) : null;
 

@@ -17,7 +17,8 @@ public sealed class YamlFile
 
     private YamlFile(string text, string name) => (parser, this.name) = (new Parser(new StringReader(text)), name);
 
-    public static YamlMap Load(string file) => Parsed.GetOrAdd(file, static file => Parse(File.ReadAllText(file), ContentFolder.NameOf(file)));
+    public static YamlMap Load(string file) =>
+        Parsed.GetOrAdd(file, static file => Parse(File.ReadAllText(file), ContentFolder.NameOf(file)));
 
     public static YamlMap Parse(string text, string name)
     {

@@ -36,7 +36,8 @@ internal sealed class Cloner
         Entity => value,
         SignalBase signal => signal.Copy(this),
         Array array => CopyItems((Array)array.Clone()),
-        IList list when Member.IsGeneric(list.GetType(), typeof(List<>)) => CopyItems((IList)Activator.CreateInstance(list.GetType(), list)!),
+        IList list when Member.IsGeneric(list.GetType(), typeof(List<>)) =>
+            CopyItems((IList)Activator.CreateInstance(list.GetType(), list)!),
         IDictionary map when Member.IsGeneric(map.GetType(), typeof(Dictionary<,>)) => CopyEntries(map),
         _ => CopyRecord(value),
     };

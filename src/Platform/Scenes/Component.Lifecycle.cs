@@ -1,6 +1,9 @@
 namespace MorningRoute.Platform.Scenes;
 
-internal enum Callback { Wake, Enabled, Start, PhysicsStep, Update, LateUpdate, Disabled, Destroyed, Paused, Resumed, Focused, Unfocused, Quit }
+internal enum Callback
+{
+    Wake, Enabled, Start, PhysicsStep, Update, LateUpdate, Disabled, Destroyed, Paused, Resumed, Focused, Unfocused, Quit,
+}
 
 public abstract partial class Component
 {

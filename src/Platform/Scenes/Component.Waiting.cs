@@ -29,7 +29,8 @@ public abstract partial class Component
             throw new MissingMethodException(GetType().Name, method);
 
         bool isPlain = found is { IsStatic: false } && found.ReturnType == typeof(void) && found.GetParameters().Length == 0;
-        NamedCalls.Add(this, method, isPlain ? found.CreateDelegate<Action>(this) : () => NamedMethods.Call(this, found, null), firstAfter, interval);
+        NamedCalls.Add(
+            this, method, isPlain ? found.CreateDelegate<Action>(this) : () => NamedMethods.Call(this, found, null), firstAfter, interval);
     }
 
     /// <summary>Cancels the waiting calls of one method, or without a name all.</summary>

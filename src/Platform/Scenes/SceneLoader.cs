@@ -46,7 +46,8 @@ public static class SceneLoader
 
     private static string NameAt(int index) => BuildOrder.ElementAtOrDefault(index) ?? $"#{index}";
 
-    private static string? FileOf(string name) => ContentFolder.Find($"scenes/{name}.yaml") ?? ContentFolder.Find($"scenes/test/{name}.yaml");
+    private static string? FileOf(string name) =>
+        ContentFolder.Find($"scenes/{name}.yaml") ?? ContentFolder.Find($"scenes/test/{name}.yaml");
 
     private static SceneLoad? Begin(string name, bool additive, bool inBackground)
     {

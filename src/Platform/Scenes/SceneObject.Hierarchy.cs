@@ -69,7 +69,8 @@ public sealed partial class SceneObject
         int slash = path.IndexOf('/');
         foreach (SceneObject child in children)
         {
-            if ((slash < 0 ? path : path[..slash]).SequenceEqual(child.Name) && (slash < 0 ? child : child.Find(path[(slash + 1)..])) is { } found)
+            if ((slash < 0 ? path : path[..slash]).SequenceEqual(child.Name)
+                && (slash < 0 ? child : child.Find(path[(slash + 1)..])) is { } found)
                 return found;
         }
         return null;

@@ -1,6 +1,6 @@
 namespace MorningRoute.Platform.Scenes;
 
-/// <summary>A list on loan for one <c>using</c> block, for walks whose callbacks may change the original or start the same walk again.</summary>
+/// <summary>A list on loan for one <c>using</c> block, for walks whose callbacks may change the original or walk it again.</summary>
 [KeptAcrossBoots]
 public readonly struct Scratch<T> : IDisposable
 {

@@ -14,8 +14,11 @@ public abstract class SignalBase
     {
         var copy = (SignalBase)Activator.CreateInstance(GetType())!;
         if (Calls.Count > 0)
-            copy.Calls = [.. Calls.Select(call => call with { Target = (Entity?)cloner.CopyValue(call.Target), Constant = cloner.CopyValue(call.Constant) })];
+            copy.Calls = [.. Calls.Select(Remap)];
         return copy;
+
+        BoundCall Remap(BoundCall call) =>
+            call with { Target = (Entity?)cloner.CopyValue(call.Target), Constant = cloner.CopyValue(call.Constant) };
     }
 
     private protected void RunCalls<T>(T argument)

@@ -70,7 +70,8 @@ public partial class Transform : Component
         set => Change(ref offset, value);
     }
 
-    internal virtual void CopyPose(Transform other) => (Offset, LocalRotation, LocalScale) = (other.Offset, other.LocalRotation, other.LocalScale);
+    internal virtual void CopyPose(Transform other) =>
+        (Offset, LocalRotation, LocalScale) = (other.Offset, other.LocalRotation, other.LocalScale);
 
     internal void Invalidate()
     {
@@ -108,7 +109,8 @@ public partial class Transform : Component
         matrix.Translation = LocalPosition;
         (worldRotation, worldScale) = (LocalRotation, LocalScale);
         if (parent is not null)
-            (matrix, worldRotation, worldScale) = (matrix * parent.matrix, parent.worldRotation * worldRotation, parent.worldScale * worldScale);
+            (matrix, worldRotation, worldScale) =
+                (matrix * parent.matrix, parent.worldRotation * worldRotation, parent.worldScale * worldScale);
         isStale = false;
         version++;
         return this;

@@ -52,7 +52,8 @@ public static class World
 
     public static List<SceneObject> FindAllTagged(string tag) => [.. ActiveObjects().Where(candidate => candidate.Tag == tag)];
 
-    public static IEnumerable<SceneObject> ActiveObjects() => RootList.SelectMany(root => root.Subtree()).Where(candidate => candidate.IsActive);
+    public static IEnumerable<SceneObject> ActiveObjects() =>
+        RootList.SelectMany(root => root.Subtree()).Where(candidate => candidate.IsActive);
 
     internal static void Clear(bool persistentToo)
     {

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace MorningRoute.Platform.Storage;
 
-/// <summary>The file behind <see cref="Preferences"/> and its spare copy. Writing happens off the main thread, the newest state winning.</summary>
+/// <summary>The file behind <see cref="Preferences"/> and its spare copy. The newest state is written, off the main thread.</summary>
 internal sealed class PreferenceFile(string path)
 {
     private readonly string spare = path + ".good";
@@ -53,7 +53,8 @@ internal sealed class PreferenceFile(string path)
             }
             return values;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException || DataFolder.IsDiskFault(exception))
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException or FormatException || DataFolder.IsDiskFault(exception))
         {
             Log.Error($"{Path.GetFileName(file)} is unreadable: {exception.Message}");
             return null;
@@ -72,6 +73,7 @@ internal sealed class PreferenceFile(string path)
 
     private void Write(KeyValuePair<string, object>[] values)
     {
+        Array.Sort(values, static (a, b) => string.CompareOrdinal(a.Key, b.Key));
         var bytes = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(bytes, new() { Indented = true }))
         {
@@ -90,7 +92,7 @@ internal sealed class PreferenceFile(string path)
             void Section<T>(string name, Action<string, T> write)
             {
                 json.WriteStartObject(name);
-                foreach ((string key, object value) in values.Where(entry => entry.Value is T).OrderBy(entry => entry.Key, StringComparer.Ordinal))
+                foreach ((string key, object value) in values.Where(entry => entry.Value is T))
                     write(key, (T)value);
                 json.WriteEndObject();
             }

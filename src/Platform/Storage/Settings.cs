@@ -16,7 +16,8 @@ public static class Settings
         ?? (fromFile ??= ReadFile()).GetValueOrDefault(name, fallback);
 
     /// <summary>A JSON array, or texts with commas between them.</summary>
-    public static string[] List(string name) => Text(name).Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+    public static string[] List(string name) =>
+        Text(name).Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
 
     public static string VariableOf(string name) => $"MORNINGROUTE_{name.ToUpperInvariant().Replace('.', '_')}";
 
@@ -27,9 +28,11 @@ public static class Settings
         {
             return !File.Exists(path) ? [] : JsonElement.Parse(File.ReadAllText(path)).EnumerateObject().ToDictionary(
                 entry => entry.Name,
-                entry => entry.Value.ValueKind == JsonValueKind.Array ? string.Join(',', entry.Value.EnumerateArray()) : entry.Value.ToString());
+                entry => entry.Value.ValueKind == JsonValueKind.Array
+                    ? string.Join(',', entry.Value.EnumerateArray()) : entry.Value.ToString());
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException || DataFolder.IsDiskFault(exception))
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException or ArgumentException || DataFolder.IsDiskFault(exception))
         {
             // The parser's own message could quote a secret.
             Log.Error("settings.json is unreadable and is ignored.");

@@ -18,7 +18,9 @@ public sealed partial class TweenNameRule : IContentRule
     /// <summary>The names that the files of one class give to <see cref="UITween"/>, in quotes or by a constant of their own.</summary>
     public static IEnumerable<string> NamesIn(string code) =>
         from Match call in Call().Matches(code)
-        let name = call.Groups["name"].Success ? call : Regex.Match(code, $@"const string [^;]*?\b{call.Groups["constant"]} = ""(?<name>.*?)""")
+        let name = call.Groups["name"].Success
+            ? call
+            : Regex.Match(code, $@"const string [^;]*?\b{call.Groups["constant"]} = ""(?<name>.*?)""")
         where name.Success
         select name.Groups["name"].Value;
 
@@ -33,7 +35,8 @@ public sealed partial class TweenNameRule : IContentRule
     private static IEnumerable<Use> InCode()
     {
         var listed = typeof(TweenNames).GetFields().Select(field => new Use(nameof(TweenNames), (string)field.GetValue(null)!));
-        var called = from file in Directory.EnumerateFiles(Path.Combine(Repository.Root, "src", "Game"), "*.cs", SearchOption.AllDirectories)
+        string code = Path.Combine(Repository.Root, "src", "Game");
+        var called = from file in Directory.EnumerateFiles(code, "*.cs", SearchOption.AllDirectories)
                      group File.ReadAllText(file) by Path.GetFileName(file).Split('.')[0] into type
                      orderby type.Key
                      from name in NamesIn(string.Concat(type))

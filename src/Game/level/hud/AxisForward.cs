@@ -9,6 +9,7 @@ public sealed class AxisForward : Component
     protected override void Update()
     {
         if (targetTransform.Exists())
-            Transform.Rotation = Rotations.Look(targetTransform.Position - Transform.Position, Owner.Root.Transform.Up) * Rotations.Euler(0, 0, rotationAdjust);
+            Transform.Rotation = Rotations.Look(targetTransform.Position - Transform.Position, Owner.Root.Transform.Up)
+                * Rotations.Euler(0, 0, rotationAdjust);
     }
 }

@@ -24,7 +24,8 @@ public sealed class InitLevelDataNode : MissionNode
     {
         UITween.ShowTween(TweenNames.LetterBox);
         FinishSchool school = FinishSchool.single;
-        HintInfoManage.PlayBlackEffect(() => school.OrNull()?.PlayAnimation(SchoolAnimationIndex, FinishEvent), () => school.OrNull()?.PlayEvent(), 1, 0.5f);
+        HintInfoManage.PlayBlackEffect(
+            () => school.OrNull()?.PlayAnimation(SchoolAnimationIndex, FinishEvent), () => school.OrNull()?.PlayEvent(), 1, 0.5f);
     }
 
     public void FinishEvent()

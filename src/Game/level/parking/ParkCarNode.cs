@@ -16,7 +16,9 @@ public sealed class ParkCarNode : BayNode
     public override void GetExData()
     {
         base.GetExData();
-        RegisterFields(nameof(parkInfoBar), nameof(eat), nameof(package), nameof(gas), nameof(rest), nameof(police), nameof(hosiptal), nameof(keepTime));
+        RegisterFields(
+            nameof(parkInfoBar), nameof(eat), nameof(package), nameof(gas), nameof(rest),
+            nameof(police), nameof(hosiptal), nameof(keepTime));
     }
 
     public override void MissionInit()

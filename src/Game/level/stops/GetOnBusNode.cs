@@ -39,7 +39,10 @@ public sealed class GetOnBusNode : BusStopNode
         base.MissionStart();
         getInList.Clear();
         while (getInList.Count < waitPeopleCount && peoplePositions.RandomGetInPosition() is { } place)
-            getInList.Add(peopleTemplateLoader.RandomDancePeopleTemplate().Instantiate(place.Position, place.Rotation).Require<DancePeople>());
+        {
+            Template person = peopleTemplateLoader.RandomDancePeopleTemplate();
+            getInList.Add(person.Instantiate(place.Position, place.Rotation).Require<DancePeople>());
+        }
         parents?.SetActive(haveParents);
     }
 
