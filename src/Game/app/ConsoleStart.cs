@@ -11,11 +11,11 @@ public sealed class ConsoleStart : Component
     {
         if (!Keyboard.WasPressed(Key.Return))
             return;
+        // The console switches its own object on and off.
         isShowConsole = !isShowConsole;
         if (isShowConsole)
             ConsoleCenter.Instance.ShowConsole();
         else
             ConsoleCenter.Instance.HideConsole();
-        ConsoleCenter.Instance.Owner.SetActive(isShowConsole);
     }
 }

@@ -16,6 +16,8 @@ public sealed class ScreenSleepManager : Component
 
     public void SetScreenSleepWithSystemSetting() => Screen.StaysAwake &= !enableScreenSlepWhenQuit;
 
+    public void Reset() => Owner.Name = nameof(ScreenSleepManager);
+
     protected override void Start()
     {
         if (Service.Claim(ref instance, this))

@@ -65,6 +65,12 @@ public sealed partial class CarParkGameRule
         foreach (TwoStateButton button in uiCtrl.cameraButtons)
             button.ShowSelected(button.buttonName == view);
 
+        // The view buttons and the stops lead into and out of the cab too, not only the camera button.
+        if (view == CabView)
+            UITween.HideTween("UIBusInfo");
+        else if (followCamera.nowFollowData.name == CabView)
+            UITween.ShowTween("UIBusInfo");
+
         if (leavesCab)
             followCamera.ChangeCameraByNameWithFade(view, ViewFade, 0);
         else

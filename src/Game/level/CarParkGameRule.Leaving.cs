@@ -56,8 +56,11 @@ public sealed partial class CarParkGameRule
     }
 
     /// <summary>Drops the vehicle onto a place of the road.</summary>
-    public void PlaceCar(Vector3 position, Vector3 angles) =>
+    public void PlaceCar(Vector3 position, Vector3 angles)
+    {
         userCar.Transform.SetPose(position + Vectors.Up * DropHeight, Rotations.Euler(angles));
+        followCamera.ForgetSpeed();
+    }
 
     /// <summary>The next free ride starts where the vehicle last was on a road.</summary>
     public void StorePosition() => ModeInfo.GetSington().StoreCarPosition(trafficSystem.oldCarPosition, trafficSystem.oldCarAngle);

@@ -76,4 +76,46 @@ public sealed class BodyTests : DrivingTest
             ["needs a CarLightsCtrl", "needs a collider tagged 'Player'", "needs a direct child 'Connect'"],
             VehicleRule.Faults(broken.Root, "car2"));
     }
+
+    [Theory]
+    [InlineData(25, true)]
+    [InlineData(19, false)]
+    public void TheExtraBrakeHelpsOnlyAtHighSpeed(float speed, bool helps)
+    {
+        var brake = Car.Require<VehicleAdditionBrake>();
+        brake.additionBrakeSpeed = 60;
+        Play("hold Space\nwait 0.5");
+        Car.Body.Velocity = Vectors.Forward * speed;
+        Game.Step(3);
+
+        Assert.Equal(helps, Car.Body.Velocity.Length() < speed - 2);
+    }
+
+    [Fact]
+    public void TheTractorsFrontTurnsTenDegreesWithTheSteering()
+    {
+        Play("hold Left\nwait 1");
+
+        Assert.Equal(-10, World.Find<TLJHear>()!.Transform.Right.Yaw() - 90, 0.1);
+    }
+
+    [Fact]
+    public void ADriveWithACrashRepeatsToTheBit()
+    {
+        Assert.Equal(Drive(), Drive());
+
+        List<(Vector3, Quaternion)> Drive()
+        {
+            Game.Restart();
+            Game.Load("Driving");
+            var poses = new List<(Vector3, Quaternion)>();
+            foreach (var line in new[] { "hold Up 14", "wait 1", "hold Left", "hold Down 4", "hold Up 5", "release Left" })
+            {
+                Play(line);
+                poses.Add((Car.Transform.Position, Car.Transform.Rotation));
+            }
+            Assert.False(Car.Require<CarShakeSpark>().sleep, "the bus missed the wall");
+            return poses;
+        }
+    }
 }

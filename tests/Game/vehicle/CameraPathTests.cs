@@ -72,4 +72,17 @@ public sealed class CameraPathTests : GameTest
         MessageHub.Post(null, Messages.ResetCamera);
         Assert.Equal((20, -3.927f), (MathF.Round(orbit.nowAngle.X), orbit.cameraT.LocalPosition.Z));
     }
+
+    [Fact]
+    public void MergingLaysTheSegmentsCurvesEndToEnd()
+    {
+        var path = Spawn("QzCameraTween: {}").Require<QzCameraTween>();
+        path.AddAnimation();
+        path.AddAnimation();
+        path.animList[1].acurve = new Curve([new Keyframe(0, 1), new Keyframe(1, 5)]);
+        path.animList[1].ApplyCurveValue();
+        path.RefreshCurve();
+
+        Assert.Equal([0, 1, 5], Enumerable.Range(0, 3).Select(time => path.allRotationCurve.y.Evaluate(time)));
+    }
 }

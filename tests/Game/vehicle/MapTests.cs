@@ -69,4 +69,43 @@ public sealed class MapTests : GameTest
                 : new[] { Vectors.Forward, -Vectors.Forward })
             .Select(side => tile.Transform.ToWorld(side * 65));
     }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void TheBigMapOpensInTheMiddleOfAnyWindowAndGoesBackToItsCorner(int width, int height)
+    {
+        var map = Spawn("from: Driving/MiniMap").GetInChildren<MiniMap>()!;
+        Play($"resize {width} {height}\nwait 0.1");
+        var corner = map.rectTransform.ScreenCentre();
+
+        Play("press M\nwait 0.6");
+        Assert.Equal(0, Vector2.Distance(Screen.Size / 2, map.rectTransform.ScreenCentre()), 1.0);
+        Play("press M\nwait 0.6");
+        Assert.Equal(0, Vector2.Distance(corner, map.rectTransform.ScreenCentre()), 1.0);
+    }
+
+    [Fact]
+    public void AMapThatIsHiddenWhileItOpensDoesNotFreezeTheGame()
+    {
+        var canvas = Spawn("from: Driving/MiniMap");
+        Play("press M\nwait 0.2");
+        canvas.SetActive(false);
+        Game.Run(1);
+
+        Assert.Equal(1, TimeManager.scale);
+    }
+
+    [Theory]
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 1)]
+    public void ALockedMapsCardIsDimmedUnderItsLock(bool isLocked, float brightness)
+    {
+        Game.Load("SceneSelect");
+        var card = World.Find<MapViewInfo>()!;
+        card.Show(null, "HARBOUR", !isLocked);
+        card.Show(null, "HARBOUR", isLocked);
+
+        Assert.Equal(("HARBOUR", isLocked, brightness), (card.name.Text, card.lockImage.IsEnabled, card.view.Colour.R));
+    }
 }

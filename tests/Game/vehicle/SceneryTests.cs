@@ -92,4 +92,27 @@ public sealed class SceneryTests : GameTest
 
         Assert.True(Game.RunUntil(() => car.point!.Owner.Name == "D", 12));
     }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, -1)]
+    public void TheThrottleButtonWalksTheWayOfItsToggleWhileHeld(bool forwards, int way)
+    {
+        Game.Load("Walker");
+        World.Find<ThrottleCtrl1>()!.gears.IsOn = forwards;
+        Play("click Walk 1\nwait 1");
+
+        Assert.Equal(3 * way, World.Find<Player>()!.Transform.Position.Z, 0.3);
+    }
+
+    [Fact]
+    public void TheFlatStageFillsItsCameraAndTheKeepsakeOutlastsTheScene()
+    {
+        Play("scene SceneHelpers\nwait 0.1");
+        var camera = World.Find<OrthoCameraSetter>()!.camera;
+        Assert.Equal(0, camera.WorldToViewport(Vector3.Zero).Y, 0.001);
+        Assert.Equal(1, camera.WorldToViewport(new Vector3(OrthoCameraSetter.screenSize, 0)).Y, 0.001);
+
+        Play("scene Walker\nexpect active Keepsake");
+    }
 }

@@ -52,7 +52,7 @@ public sealed class TownTrafficTests : GameTest
     }
 
     [Fact]
-    public void ACarStopsBehindAStandingBusBacksAwayWhenItReversesAndNeverStaysForGood()
+    public void ACarStopsBehindAStandingBusBacksAwayWhenItReversesAndLeavesInViewOnlyIfItBarsTheWay()
     {
         bus.PutOn(lanes["High2E"], 60);
         NpcCar? Behind() =>
@@ -66,8 +66,12 @@ public sealed class TownTrafficTests : GameTest
         bus.Pace = 0;
         Assert.InRange(bus.Travelled, -13, -10);
         Assert.Equal(0, bus.Crashes);
+        Game.Run(60);
         Assert.True(car.Exists());
-        Assert.True(Game.RunUntil(() => !car.Exists(), 60));
+
+        bus.Transform.Rotate(Vectors.Up * 180);
+        bus.IsEnabled = false;
+        Assert.True(Game.RunUntil(() => !car.Exists(), 2));
     }
 
     [Fact]

@@ -22,6 +22,8 @@ public sealed partial class SDKManager : Component
     /// <summary>Made on first use, and never again: after its destruction at quit this is the destroyed one.</summary>
     public static SDKManager Instance => Service.FindOrMakeOnce(ref instance, ref firstInit);
 
+    public void Reset() => Owner.Name = nameof(SDKManager);
+
     public void CloseBannerAllTheTime() => isBannerOpen = Store(BannerSwitch, false);
 
     public void OpenBannerAllTheTime() => isBannerOpen = Store(BannerSwitch, true);

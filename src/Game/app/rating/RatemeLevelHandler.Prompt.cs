@@ -42,11 +42,11 @@ public sealed partial class RatemeLevelHandler
         Interlocked.Exchange(ref onCloseCallBack, null)?.Invoke();
     }
 
-    /// <summary>Ends the prompt. The box goes first, since the continuation may want one of its own.</summary>
+    /// <summary>Ends the prompt and closes its box.</summary>
     public void Dismiss()
     {
-        MessageBox.Instance().CloseMessageBox();
         OnRatemeDialogClose();
+        MessageBox.Instance().CloseMessageBox();
     }
 
     private void Ask(string question, Action yes) => MessageBox.ShowYesNoDialog(question, "Yes", yes, "No", Dismiss);

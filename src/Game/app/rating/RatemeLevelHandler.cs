@@ -51,8 +51,8 @@ public sealed partial class RatemeLevelHandler : Component
     {
         (nowLevelIds, preLevelIds) = (ReadIds(NowLevelKey), ReadIds(PreLevelKey));
         var disabled = SDKManager.Instance.IsRatemeDisabled();
-        Log.Info($"now Ids ({string.Join(',', nowLevelIds)} ) --> Old ids ( {string.Join(',', preLevelIds)} )"
-            + $" + current Limit : {PromptCount} --> Limit In :{showRatemeCountLimit}");
+        var (now, old) = (string.Join(',', nowLevelIds), string.Join(',', preLevelIds));
+        Log.Info($"now Ids ({now} ) --> Old ids ( {old} ) + current Limit : {PromptCount} --> Limit In :{showRatemeCountLimit}");
         Log.Info($"Is Diable : {disabled}");
         canShowDialgoNow =
             nowLevelIds.Count >= preLevelIds.Count + showRatemeLevelInterval && PromptCount < showRatemeCountLimit && !disabled;

@@ -12,18 +12,9 @@ public sealed partial class SmoothFollow
 {
     private const float FixedAngleRate = 3, JumpRate = 5;
 
-    /// <summary>In metres a second. No vehicle drives this fast, so a target that seems to has been put somewhere else.</summary>
-    private const float TeleportSpeed = 45;
-
     /// <summary>The eased angles of the root and local position of the anchor.</summary>
     public Vector3 wantAngle, wantPosition;
     public float jumpangleOffset;
-
-    /// <summary>The target's position a frame ago.</summary>
-    public Vector3 oldSpeed;
-    public Vector3 targetSpeed;
-
-    private Transform? measured;
 
     public void UpdateCamera(bool ignoreTimedeltaTime)
     {
@@ -112,16 +103,5 @@ public sealed partial class SmoothFollow
             var goal = preset.angleOffset[axis] + (rate == 0 ? 0 : targetAngles[axis]);
             wantAngle[axis] = Scalar.LerpAngle(wantAngle[axis], goal, Share(rate == 0 ? FixedAngleRate : rate));
         }
-    }
-
-    private void MeasureSpeed()
-    {
-        if (!target.Exists())
-            return;
-        if (Clock.Delta != 0)
-            targetSpeed = (target.Position - oldSpeed) / Clock.Delta;
-        if (target != measured || targetSpeed.Length() > TeleportSpeed)
-            targetSpeed = Vector3.Zero;
-        (oldSpeed, measured) = (target.Position, target);
     }
 }

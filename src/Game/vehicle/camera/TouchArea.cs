@@ -1,17 +1,5 @@
 namespace MorningRoute.Game;
 
-/// <summary>Two fingers moving apart, for which a desktop has the mouse wheel.</summary>
-/// <param name="Change">How fast they part.</param>
-/// <param name="Element">What of the interface lies under them.</param>
-public readonly record struct Pinch(float Change, SceneObject? Element)
-{
-    public static event Action<Pinch>? Made;
-
-    public bool IsOverInterface => Element.Exists();
-
-    public void Raise() => Made?.Invoke(this);
-}
-
 /// <summary>A part of the interface that turns a drag into two axes, in pixels a second, and the wheel into a pinch.</summary>
 [RunOrder(-10)]
 public sealed class TouchArea : Component, IDragHandler, IWheelHandler

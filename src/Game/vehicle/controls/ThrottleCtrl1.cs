@@ -10,13 +10,7 @@ public sealed class ThrottleCtrl1 : Component
     /// <summary>The axis that it drives.</summary>
     public string Name = DrivingAxes.Throttle;
 
-    public void OnThrottleDown()
-    {
-        if (gears.IsOn)
-            SharedAxes.Set(Name, 1);
-        else
-            SharedAxes.Set(Name, -1);
-    }
+    public void OnThrottleDown() => SharedAxes.Set(Name, gears.IsOn ? 1 : -1);
 
     public void OnThrottleUp() => SharedAxes.Set(Name, 0);
 }

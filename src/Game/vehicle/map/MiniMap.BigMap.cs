@@ -4,6 +4,7 @@ public sealed partial class MiniMap : IPressHandler
 {
     private const float MoveSeconds = 0.5f;
     private static readonly Vector2 OpenSize = new(600, 350), OpenPosition = new(400, -240);
+    private static readonly Vector2 Middle = new(0.5f), TopRight = Vector2.One;
 
     /// <summary>Pans the big map.</summary>
     [Required] public UiScrollView drager = null!;
@@ -11,6 +12,9 @@ public sealed partial class MiniMap : IPressHandler
 
     /// <summary>Shown only while the big map is open, and only while it is closed.</summary>
     [Required] public SceneObject closePanel = null!, openButton = null!;
+
+    /// <summary>A rectangle of the authored screen's size round the panel. It slides from its corner to the middle as the map opens.</summary>
+    [Required] public UiRect stage = null!;
 
     public UiImage? mapBg;
     public Picture? mapCloseStateBg, mapOpenStateBg;
@@ -27,7 +31,7 @@ public sealed partial class MiniMap : IPressHandler
     public void OpenBigMap()
     {
         SetOpen(true);
-        MovePanel(OpenSize, OpenPosition).Then(OpenOver);
+        MovePanel(OpenSize, OpenPosition, Middle).Then(OpenOver);
     }
 
     public void OpenOver()
@@ -41,7 +45,7 @@ public sealed partial class MiniMap : IPressHandler
     public void CloseBigMap()
     {
         SetOpen(false);
-        MovePanel(oldSize, oldPos);
+        MovePanel(oldSize, oldPos, TopRight);
         followPlayer = true;
         closeButton.Owner.SetActive(false);
         TimeManager.scale = 1;
@@ -72,6 +76,13 @@ public sealed partial class MiniMap : IPressHandler
         closePanel.SetActive(false);
     }
 
+    // Hidden for a cutscene while it opens, it would go on to freeze the game with no button to close it.
+    protected override void Disabled()
+    {
+        if (isOpen && followPlayer)
+            CloseBigMap();
+    }
+
     private void SetOpen(bool open)
     {
         closePanel.SetActive(open);
@@ -80,10 +91,11 @@ public sealed partial class MiniMap : IPressHandler
         (map.AnchoredPosition, center.AnchoredPosition, center.LocalEuler) = (Vector2.Zero, Vector2.Zero, Vector3.Zero);
     }
 
-    private Tween MovePanel(Vector2 size, Vector2 position)
+    private Tween MovePanel(Vector2 size, Vector2 position, Vector2 anchor)
     {
         // An opening that is cut short must not go on to freeze the game.
         Tween.KillAll(rectTransform);
+        Tween.Value(rectTransform, () => stage.Pivot, at => stage.AnchorMin = stage.AnchorMax = stage.Pivot = at, anchor, MoveSeconds);
         rectTransform.TweenSize(size, MoveSeconds);
         return rectTransform.TweenAnchoredPosition(position, MoveSeconds);
     }

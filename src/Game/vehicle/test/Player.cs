@@ -26,8 +26,9 @@ public sealed class Player : Component
         // Standing ends a fall, or the first step off a kerb would be taken at the speed of a long one.
         var fall = (controller.IsGrounded ? 0 : moveDirection.Y) - gravity * Clock.Delta;
         moveDirection = Transform.Forward * (v * speed) + Vectors.Up * fall;
+        var turn = Scalar.Clamp01(FaceRate * Clock.Delta);
         if (v != 0)
-            body.LocalRotation = Rotations.Slerp(body.LocalRotation, Rotations.Euler(0, v > 0 ? 0 : 180, 0), FaceRate * Clock.Delta);
+            body.LocalRotation = Quaternion.Lerp(body.LocalRotation, Rotations.Euler(0, v > 0 ? 0 : 180, 0), turn);
         Transform.Rotate(Vectors.Up * ((v < 0 ? -h : h) * TurnDegreesPerSecond * Clock.Delta));
 
         var now = v != 0 || h != 0 ? PlayerState.walk : PlayerState.stand;

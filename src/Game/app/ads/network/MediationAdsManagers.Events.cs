@@ -4,9 +4,7 @@ namespace MorningRoute.Game;
 
 public sealed partial class MediationAdsManagers
 {
-    private static string LoadFailure(AdvertReport report) => $", code: {report.Number}, description : {report.Text}";
-
-    private static string ShowFailure(AdvertReport report) => $", code :  {report.Number}, description : {report.Text}";
+    private static string Failure(AdvertReport report) => $"{report.Number}, description : {report.Text}";
 
     private void ListenToBanner()
     {
@@ -15,7 +13,7 @@ public sealed partial class MediationAdsManagers
             bannerLoaded = true;
             HideIfLocked();
         });
-        On(BannerLoadFailed, "BannerAdLoadFailedEvent", LoadFailure, () =>
+        On(BannerLoadFailed, "BannerAdLoadFailedEvent, code: ", Failure, () =>
         {
             bannerLoaded = false;
             Refetch(FetchBannerAd);
@@ -30,9 +28,9 @@ public sealed partial class MediationAdsManagers
     {
         On(InterstitialReady, "InterstitialAdReadyEvent");
         On(InterstitialShown, "InterstitialAdShowSucceededEvent");
-        On(InterstitialShowFailed, "InterstitialAdShowFailEvent", ShowFailure, FetchIntrstitialAd);
+        On(InterstitialShowFailed, "InterstitialAdShowFailEvent, code :  ", Failure, FetchIntrstitialAd);
         On(InterstitialClicked, "InterstitialAdClickedEvent");
-        On(InterstitialLoadFailed, "InterstitialAdLoadFailedEvent", LoadFailure, () => Refetch(FetchIntrstitialAd));
+        On(InterstitialLoadFailed, "InterstitialAdLoadFailedEvent, code: ", Failure, () => Refetch(FetchIntrstitialAd));
         On(InterstitialOpened, "InterstitialAdOpenedEvent");
         On(InterstitialClosed, "InterstitialAdClosedEvent", then: FetchIntrstitialAd);
         On(InterstitialRewarded, "InterstitialAdRewardedEvent");
@@ -40,21 +38,21 @@ public sealed partial class MediationAdsManagers
 
     private void ListenToVideo()
     {
-        On(VideoRewarded, "RewardedVideoAdRewardedEvent", report => $", amount = {report.Number} name = {report.Text}",
+        On(VideoRewarded, "RewardedVideoAdRewardedEvent, amount = ", report => $"{report.Number} name = {report.Text}",
             CompleteRewardVideo);
-        On(VideoShowFailed, "RewardedVideoAdShowFailedEvent", ShowFailure);
-        On(VideoClicked, "RewardedVideoAdClickedEvent", report => $", name = {report.Text}");
+        On(VideoShowFailed, "RewardedVideoAdShowFailedEvent, code :  ", Failure);
+        On(VideoClicked, "RewardedVideoAdClickedEvent, name = ", report => report.Text);
         On(VideoOpened, "RewardedVideoAdOpenedEvent");
         On(VideoClosed, "RewardedVideoAdClosedEvent");
-        On(VideoAvailabilityChanged, "RewardedVideoAvailabilityChangedEvent", report => $", value = {report.IsAvailable}");
+        On(VideoAvailabilityChanged, "RewardedVideoAvailabilityChangedEvent, value = ", report => $"{report.IsAvailable}");
         On(VideoStarted, "RewardedVideoAdStartedEvent");
         On(VideoEnded, "RewardedVideoAdEndedEvent");
     }
 
-    private void On(AdvertEvent happening, string name, Func<AdvertReport, string>? details = null, Action? then = null) =>
+    private void On(AdvertEvent happening, string text, Func<AdvertReport, string>? details = null, Action? then = null) =>
         AdvertNetwork.Listen(happening, report =>
         {
-            Append(name + details?.Invoke(report));
+            Append(text + details?.Invoke(report));
             then?.Invoke();
         });
 

@@ -5,9 +5,3 @@ public sealed class CameraSpcData : Component
 {
     public string[] list = [];
 }
-
-/// <summary>Holds the name of the camera preset that a button stands for.</summary>
-public sealed class CarCameraButton : Component
-{
-    public string cameraName = "";
-}

@@ -7,11 +7,3 @@ public sealed class FaceBookButton : Component, IReleaseHandler
 
     public void OnPointerUp(PointerEvent pointer) => OpenFacebook();
 }
-
-/// <summary>Opens the publisher's Twitter page.</summary>
-public sealed class TwitterButton : Component, IReleaseHandler
-{
-    public static void OpenTwitter() => SDKManager.Instance.OpenTwitter();
-
-    public void OnPointerUp(PointerEvent pointer) => OpenTwitter();
-}
