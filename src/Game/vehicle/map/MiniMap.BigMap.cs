@@ -13,7 +13,7 @@ public sealed partial class MiniMap : IPressHandler
     /// <summary>Shown only while the big map is open, and only while it is closed.</summary>
     [Required] public SceneObject closePanel = null!, openButton = null!;
 
-    /// <summary>A rectangle of the authored screen's size round the panel. It slides from its corner to the middle as the map opens.</summary>
+    /// <summary>A screen's worth of room round the panel. It slides from the corner to the middle as the map opens.</summary>
     [Required] public UiRect stage = null!;
 
     public UiImage? mapBg;

@@ -10,7 +10,7 @@ public sealed partial class NpcManners
     /// <summary>What shows of the car. It grows when the car is made and shrinks when it gives up.</summary>
     [Required] public Transform model = null!;
 
-    /// <summary>Seconds of standing after which it hoots at the player, leaves unseen, and leaves in plain view if it bars the way.</summary>
+    /// <summary>Seconds of standing after which it hoots at the player, leaves unseen, and leaves in view if it bars the way.</summary>
     public float hootsAfter = 7, patience = 20, utmostPatience = 45;
 
     /// <summary>A car made on the very rim of the player's zone may never enter it, and so never hears that it has left.</summary>
