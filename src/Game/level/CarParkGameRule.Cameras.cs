@@ -67,9 +67,9 @@ public sealed partial class CarParkGameRule
 
         // The view buttons and the stops lead into and out of the cab too, not only the camera button.
         if (view == CabView)
-            UITween.HideTween("UIBusInfo");
+            UITween.HideTween(TweenNames.BusInfo);
         else if (followCamera.nowFollowData.name == CabView)
-            UITween.ShowTween("UIBusInfo");
+            UITween.ShowTween(TweenNames.BusInfo);
 
         if (leavesCab)
             followCamera.ChangeCameraByNameWithFade(view, ViewFade, 0);
