@@ -39,6 +39,8 @@ public sealed partial class CarParkGameRule
 
     public void ShowFail()
     {
+        if (!isFreeMode && !uiCtrl.isShowFail)
+            PPAdder.GetSington().DecreasePLayerLife();
         ShowAD();
         TimeManager.scale = 0;
         uiCtrl.OpenFail();

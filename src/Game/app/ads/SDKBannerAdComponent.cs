@@ -1,7 +1,7 @@
 namespace MorningRoute.Game;
 
 /// <summary>Gives its screen a banner, from its start until it is first disabled.</summary>
-public sealed class SDKBannerAdComponent : SDKComponent
+public class SDKBannerAdComponent : SDKComponent
 {
     private static bool hasInitBanner;
 

@@ -1,0 +1,103 @@
+using MorningRoute.Game;
+
+namespace MobileScreenshot;
+
+// Taking a shot. One capture runs at a time, and it lasts until its preview has closed.
+public sealed partial class MobileScreenshotManager
+{
+    public bool addLogo = true;
+    public Picture? screenshotLogo;
+    public float screenshotLogoAlpha = 1;
+    public Alignment screenshotLogotAnchor = Alignment.BottomRight;
+
+    /// <summary>The logo's width as a share of the shot's; 0 stamps it pixel for pixel.</summary>
+    public float screenshotLogoShare;
+
+    public bool limitScreenshotSize = true;
+
+    /// <summary>Authored as the wanted size, and then replaced by the one that fits the screen.</summary>
+    public Vector2 screenshotTargetSize = new(1920, 1080);
+
+    /// <summary>"jpg" or empty gives JPEG files, anything else PNG.</summary>
+    public string pictureFormat = "jpg";
+
+    /// <summary>The control that started the capture.</summary>
+    public UiButton? screenshotButton;
+
+    private Vector2 wantedSize;
+    private bool inProcess;
+
+    public ScreenshotData currnetScreenshotData { get; private set; } = new();
+
+    /// <summary>Captures the whole screen at the end of this frame.</summary>
+    public void GetScreenshot(UiButton? button, Action<ScreenshotData>? callback)
+    {
+        if (inProcess)
+            return;
+
+        LockScreenshotProcess(button);
+        StartRoutine(CaptureScreen(callback));
+    }
+
+    public ScreenshotData? GetScreenshot(Camera? camera, UiButton? button) => camera.Exists() ? GetScreenshot([camera], button) : null;
+
+    /// <summary>Captures what the cameras see, each over the one before. Null while another capture runs.</summary>
+    public ScreenshotData? GetScreenshot(IReadOnlyList<Camera> cameraList, UiButton? button)
+    {
+        if (inProcess)
+            return null;
+
+        LockScreenshotProcess(button);
+        return Keep(ScreenCapture.OfCameras(cameraList));
+    }
+
+    public void LockScreenshotProcess(UiButton? button)
+    {
+        (screenshotButton, inProcess) = (button, true);
+        button?.Interactable = false;
+    }
+
+    public void UnlockScreenshotProcess()
+    {
+        screenshotButton.OrNull()?.Interactable = true;
+        inProcess = false;
+    }
+
+    /// <summary>Hands a new shot to the preview, which holds the lock and the game's time from here; otherwise the capture is over.</summary>
+    public void CheckAutoShowScreenshotElement(ScreenshotData data)
+    {
+        if (screenshotAutoShow?.ShowWithCheck(data) != true)
+            UnlockScreenshotProcess();
+        else if (screenshotAutoShow.setTimeScale)
+            TimeManager.scale = 0;
+    }
+
+    private IEnumerable<Wait> CaptureScreen(Action<ScreenshotData>? callback)
+    {
+        yield return Wait.EndOfFrame;
+        ScreenshotData shot = Keep(ScreenCapture.OfScreen());
+        callback?.Invoke(shot);
+    }
+
+    private ScreenshotData Keep(Picture picture)
+    {
+        currnetScreenshotData = TextureToFile(DealScreenShot(picture), GetFullFileName(pictureFormat));
+        CheckAutoShowScreenshotElement(currnetScreenshotData);
+        return currnetScreenshotData;
+    }
+
+    private Picture DealScreenShot(Picture picture)
+    {
+        // The window may have changed its shape since the last shot.
+        if (limitScreenshotSize)
+            picture = TextureUtility.ScaleTexture(picture, FitSize());
+        if (!addLogo || screenshotLogo is not { } logo)
+            return picture;
+
+        if ((int)(picture.Width * screenshotLogoShare) is > 0 and var width)
+            logo = logo.Resized(width, Math.Max(width * logo.Height / logo.Width, 1));
+        return TextureUtility.CombineTexture(picture, logo, screenshotLogotAnchor, screenshotLogoAlpha);
+    }
+
+    private Vector2 FitSize() => screenshotTargetSize = TextureUtility.GetFitScreenshotSize(wantedSize);
+}
