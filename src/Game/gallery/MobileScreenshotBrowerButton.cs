@@ -46,7 +46,7 @@ public sealed class MobileScreenshotBrowerButton : Component
         else if (dotFlag.LocalScale != Vector3.One)
             dotFlag.TweenScale(Vector3.One, 0.5f).Eased(Ease.OutBack).OnRealTime();
         else
-            dotFlag.TweenScale(new(1.2f), 0.2f).Looped(2, LoopKind.PingPong).OnRealTime();
+            dotFlag.TweenScale(new(1.2f), 0.2f).Looped(2, LoopKind.BackAndForth).OnRealTime();
     }
 
     public void ShowScreenshotBrowser() => MobileScreenshotManager.Instance.Show(0);

@@ -73,7 +73,7 @@ public sealed partial class DailyBonusCtrl : GameWindowInterface
         if (!isCanWatchADBool())
             return;
 
-        Main.Sington().GetUserData().money += nowDay.coins;
+        Purse.Add(nowDay.coins);
         PlaySound();
         NoCanWathcAD();
     }

@@ -78,7 +78,7 @@ public sealed class DayItem : SDKComponent
     {
         dailyManage.CanWatchAD();
         (day.Colour, money.Colour, money.Text) = (todayColor, todayMoneyColor, CoinCaption);
-        Main.Sington().GetUserData().money += coins;
+        Purse.Add(coins);
 
         copyMoneyText = World.Instantiate(money.Owner, money.Owner.Parent);
         copyMoneyText.Transform.LocalScale = Vector3.One;

@@ -12,7 +12,7 @@ public sealed class RewardMoneyScript : Component
     public void RewardMoney(int num)
     {
         AudioManager.Play("Buy");
-        Main.Sington().GetUserData().money += num;
+        Purse.Add(num);
         if (showMoney is null)
             return;
 

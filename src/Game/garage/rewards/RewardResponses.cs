@@ -9,14 +9,12 @@ public sealed class RewardResponses : Component
     public UiText? cashAnimText;
     public UiText? TargetText, TargetTotalText, TargetMultiText;
 
-    private static UserData User => Main.Sington().GetUserData();
-
     /// <summary>Pays when the caption has flown.</summary>
     public void CoinReward(int coin) =>
         GetRewardAnim.PlayRewardAnim(coin, cashAnimText, cashAnimText is null ? null : cashAnim?.Get<GetRewardAnim>(), () =>
         {
             AudioManager.Play("Buy");
-            User.money += coin;
+            Purse.Add(coin);
         });
 
     /// <summary>Pays a share of the reward that is shown.</summary>
@@ -31,7 +29,7 @@ public sealed class RewardResponses : Component
     /// <summary>Pays <paramref name="targetReward"/> at once; the texts follow when the caption has flown.</summary>
     public void CoinCountRewardWithAnim(int reward, int targetReward, float pesent)
     {
-        User.money += targetReward;
+        Purse.Add(targetReward);
         cashAnimText?.Text = $"+{targetReward}";
         if (cashAnim?.Get<GetRewardAnim>() is not { } caption)
             return;
