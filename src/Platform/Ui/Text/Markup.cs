@@ -36,6 +36,17 @@ internal sealed class Markup
         }
     }
 
+    private static ReadOnlySpan<char> Unnamed(ReadOnlySpan<char> colour) => colour switch
+    {
+        "red" => "#FF0000",
+        "green" => "#008000",
+        "blue" => "#0000FF",
+        "yellow" => "#FFFF00",
+        "white" => "#FFFFFF",
+        "black" => "#000000",
+        _ => colour,
+    };
+
     private bool Apply(ReadOnlySpan<char> tag)
     {
         switch (tag)
@@ -51,7 +62,7 @@ internal sealed class Markup
             case "/size":
                 return sizes.TryPop(out _);
         }
-        if (tag.StartsWith("color=") && Colour.TryParse(tag["color=".Length..], out var colour))
+        if (tag.StartsWith("color=") && Colour.TryParse(Unnamed(tag["color=".Length..]), out var colour))
             colours.Push(colour);
         else if (tag.StartsWith("size=") && float.TryParse(tag["size=".Length..], CultureInfo.InvariantCulture, out var size) && size > 0)
             sizes.Push(size);
