@@ -63,7 +63,7 @@ public sealed partial class MobileScreenshotManager
         inProcess = false;
     }
 
-    /// <summary>Hands a new shot to the preview, which holds the lock and the game's time from here; otherwise the capture is over.</summary>
+    /// <summary>Hands a new shot, and with it the lock, to the preview. If that does not open, the capture is over.</summary>
     public void CheckAutoShowScreenshotElement(ScreenshotData data)
     {
         if (screenshotAutoShow?.ShowWithCheck(data) != true)

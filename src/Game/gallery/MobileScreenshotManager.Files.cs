@@ -29,7 +29,8 @@ public sealed partial class MobileScreenshotManager
         return targetSaveFolderPath;
     }
 
-    public static string FolderSeparatedStr(string? path) => (string.IsNullOrEmpty(path) ? DataFolder.Root : path).Contains('/') ? "/" : "\\";
+    public static string FolderSeparatedStr(string? path) =>
+        (string.IsNullOrEmpty(path) ? DataFolder.Root : path).Contains('/') ? "/" : "\\";
 
     public static string RemoveInvlidFileNameChar(string name) => string.Concat(name.Where(letter => !invalidCharList.Contains(letter)));
 

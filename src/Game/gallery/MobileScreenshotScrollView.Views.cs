@@ -42,7 +42,8 @@ public sealed partial class MobileScreenshotScrollView
         for (int i = 0; i < ViewCount; i++)
         {
             var view = World.Instantiate(elementTemplate.Owner, elementTemplate.Owner.Parent).Require<MobileScreenshotElement>();
-            (view.Owner.Name, view.emptyColor) = ($"Element_{Padded(i, ViewCount)}", elementEmptyColor);
+            view.Owner.Name = "Element_" + i.ToString(AsWideAs(ViewCount), CultureInfo.InvariantCulture);
+            view.emptyColor = elementEmptyColor;
             view.Transform.LocalPosition = new(i * pageDistance, 0, 0);
             view.Owner.SetActive(true);
             screenshotElementList.Add(view);

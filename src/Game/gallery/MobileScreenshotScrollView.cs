@@ -23,6 +23,8 @@ public sealed partial class MobileScreenshotScrollView : Component
     /// <summary>Newest first.</summary>
     public List<ScreenshotData> dataList { get; private set; } = [];
 
+    public string pageIndexFormat => AsWideAs(dataList.Count);
+
     public ScreenshotData currentData => Data(CurrentDataIndex);
 
     /// <summary>An index taken round a ring.</summary>
@@ -61,7 +63,7 @@ public sealed partial class MobileScreenshotScrollView : Component
     public void FreshIndexTextInfo(int index)
     {
         int count = dataList.Count, number = RepeatIndex(index, count) + Math.Sign(count);
-        pageIndexText?.Text = $"{Padded(number, count)} / {count}";
+        pageIndexText?.Text = $"{number.ToString(pageIndexFormat, CultureInfo.InvariantCulture)} / {count}";
     }
 
     /// <summary>An authoring aid.</summary>
@@ -74,5 +76,5 @@ public sealed partial class MobileScreenshotScrollView : Component
         FreshPagePosition();
     }
 
-    private static string Padded(int number, int largest) => $"{number}".PadLeft($"{largest}".Length, '0');
+    private static string AsWideAs(int largest) => "D" + $"{largest}".Length;
 }

@@ -1,6 +1,6 @@
 namespace MobileScreenshot;
 
-/// <summary>Hides a list of objects for one frame, as a capture needs, and suggests a name and a folder. It takes no picture itself.</summary>
+/// <summary>Hides objects for one frame, as a capture needs, and suggests a name and a folder. It takes no picture itself.</summary>
 public sealed class Screenshot : Component
 {
     private const string LocationKey = "Location";

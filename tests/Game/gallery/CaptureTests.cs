@@ -82,7 +82,10 @@ public sealed class CaptureTests : GalleryTest
     [Fact]
     public void HiddenObjectsComeBackAsTheyWere()
     {
-        SceneObject root = Spawn("{ Screenshot: { disableObject: [Shown, Hidden] }, children: [{ name: Shown }, { name: Hidden, active: false }] }");
+        SceneObject root = Spawn("""
+            Screenshot: { disableObject: [Shown, Hidden] }
+            children: [{ name: Shown }, { name: Hidden, active: false }]
+            """);
         SceneObject second = Spawn("Screenshot: {}");
         root.Require<Screenshot>().GetScreenShot();
         Assert.DoesNotContain(root.Children, child => child.IsActive);

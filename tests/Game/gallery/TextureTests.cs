@@ -24,10 +24,12 @@ public sealed class TextureTests : GameTest
     public void TheLogoIsBlendedInAtItsAnchorAndCropped(Alignment anchor, int width, int height, string rowsFromTheBottom)
     {
         Picture source = TextureUtility.CreateColorTexture(Colour.Black, 5, 3);
-        Picture stamped = TextureUtility.CombineTexture(source, TextureUtility.CreateColorTexture(Colour.White, width, height), anchor, 0.5f);
+        Picture logo = TextureUtility.CreateColorTexture(Colour.White, width, height);
+        Picture stamped = TextureUtility.CombineTexture(source, logo, anchor, 0.5f);
 
         Dictionary<Rgba, char> marks = new() { [new(0, 0, 0)] = '.', [new(128, 128, 128)] = '#' };
-        Assert.Equal(rowsFromTheBottom, string.Join('/', stamped.Pixels.Select(pixel => marks[pixel]).Chunk(5).Select(row => new string(row))));
+        IEnumerable<string> rows = stamped.Pixels.Select(pixel => marks[pixel]).Chunk(5).Select(row => new string(row));
+        Assert.Equal(rowsFromTheBottom, string.Join('/', rows));
         Assert.All(source.Pixels, pixel => Assert.Equal(0, pixel.R));
     }
 
@@ -35,5 +37,5 @@ public sealed class TextureTests : GameTest
     [InlineData(2, new byte[] { 0, 200 })]
     [InlineData(4, new byte[] { 0, 100, 200, 200 })]
     public void ScalingSamplesAtPixelCorners(int width, byte[] reds) =>
-        Assert.Equal(reds, TextureUtility.ScaleTexture(new(2, 1, [new(0, 0, 0), new(200, 0, 0)]), width, 1).Pixels.Select(pixel => pixel.R));
+        Assert.Equal(reds, TextureUtility.ScaleTexture(new(2, 1, [new(0, 0, 0), new(200, 0, 0)]), width, 1).Pixels.Select(each => each.R));
 }

@@ -3,6 +3,8 @@ namespace MorningRoute.Game;
 /// <summary>Fills the flying gift: a tank of fuel on a free ride, and nothing in the career.</summary>
 public sealed class FlyRewardsDemo : Component
 {
+    private const string PetrolText = "You got <color=green> {0}% </color> petrol.";
+
     [Required] public FlyRewards FlyRewardsAciton = null!;
     [Required] public DialogPanel_FlyReward dialog = null!;
     public List<RewardAnimType> rewardTypes = [];
@@ -45,7 +47,7 @@ public sealed class FlyRewardsDemo : Component
         Log.Info($"AddOil {oilHunderPercent} --> TIme {Clock.Time}");
         Payout fuel = Payout.Owe(() => OilAdder.GetSington().WatchADsdPlayerLife(oilHunderPercent));
         ShowRewardDialog(
-            $"You got <color=green> {oilHunderPercent}% </color> petrol.",
+            string.Format(CultureInfo.InvariantCulture, PetrolText, oilHunderPercent),
             () => RewardAnimType.PlayRewardAnim(rewardTypes, (int)FinalPosition.PositionType.Oil, null, $"+{oilHunderPercent}", fuel.Pay));
     }
 
