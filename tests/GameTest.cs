@@ -14,6 +14,8 @@ public abstract class GameTest : IDisposable
 
     protected HeadlessGame Game => run.Game;
 
+    protected PlayRun Run => run;
+
     public void Dispose()
     {
         run.Dispose();

@@ -1,3 +1,5 @@
+using TovrinSystem;
+
 namespace MorningRoute.Game;
 
 /// <summary>Asks whether to leave the game when Escape is pressed.</summary>
@@ -14,6 +16,8 @@ public sealed class CheckExitGame : Component
     public void Ask()
     {
         if (exitGameInstance.Exists() || SceneLoading.GetCurrentSceneName().Contains(SceneNames.Loading))
+            return;
+        if (TovrinSystemManagers.Instance.InShowingTovrinMoregames || TovrinMoreGamesList.Instance.InShowingTovrinMoregameList)
             return;
         if (showAdaBeforeDialog)
             SDKManager.ShowInterstitialAdByCheckAllAdTypes(false, "", true);

@@ -28,7 +28,7 @@ public sealed class ExitGame : Component
     public void ShowMoreGame()
     {
         AnalyticsEvent.CountTap(menuAnalyticsName, "moregames");
-        SDKManager.Instance.OpenMoreGames(moreGamesPublisherPageFlag, dialogType, "");
+        MoreGameButton.OpenMoreGames(moreGamesPublisherPageFlag, dialogType, "");
         Owner.Destroy();
     }
 

@@ -30,6 +30,9 @@ public sealed class TovrinSystemDemo : Component
 
     public static void ShowInterstitialAds() => SDKManager.Instance.ShowInterstitialAds(SDKManager.InterstitialAdsType.InterstitialHouseAd);
 
+    public static void ShowFullScreenInterstitialAds() =>
+        SDKManager.Instance.ShowInterstitialAds(SDKManager.InterstitialAdsType.FullScreenInterstitialHouseAd);
+
     public static void ShowTip(string info) => MessageBox.ShowTip(info, "OK", () => MessageBox.Instance().CloseMessageBox());
 
     public void InitItems()

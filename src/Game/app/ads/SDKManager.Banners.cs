@@ -5,7 +5,11 @@ public sealed partial class SDKManager
     // The banner component that wants the promotion banner in place of the network's.
     private SceneObject? specialTovrinBannerOptionBanenr;
 
-    public static void LockBanner(SceneObject item) => MediationAdsManagers.LockBanner(item);
+    public static void LockBanner(SceneObject item)
+    {
+        MediationAdsManagers.LockBanner(item);
+        Promotion.HideBannerAd();
+    }
 
     public static void UnLockBanner(SceneObject item) => MediationAdsManagers.UnLockBanner(item);
 

@@ -1,3 +1,4 @@
+using TovrinSystem;
 using static MorningRoute.Game.SDKManager.InterstitialAdsType;
 
 namespace MorningRoute.Game;
@@ -25,6 +26,11 @@ public sealed partial class SDKManager
             AnalyticsEvent.LogEventCount(menuAnalyticsName, "interstitial popup times {0}");
             facade.ShowInterstitialAds(InterstitialAd, false);
         }
+        else if (!ignoreMoreGameList && TovrinMoreGamesList.Instance.readyToShow)
+        {
+            AnalyticsEvent.LogEventCount(menuAnalyticsName, "house-ad page popup times {0}");
+            TovrinMoreGamesList.Instance.ShowAndCheckRightNow(null, null);
+        }
         else if (facade.IsInterstitialHouseAdReady() || facade.IsFullScreenInterstitialHouseAdReady())
         {
             AnalyticsEvent.LogEventCount(menuAnalyticsName, "house interstitial popup times {0}");
@@ -39,9 +45,9 @@ public sealed partial class SDKManager
 
     public bool IsInterstitialAdReady() => MediationAdsManagers.IsInterstitialAdReady();
 
-    public bool IsInterstitialHouseAdReady() => false;
+    public bool IsInterstitialHouseAdReady() => Promotion.IsTovrinInterstitialReady();
 
-    public bool IsFullScreenInterstitialHouseAdReady() => false;
+    public bool IsFullScreenInterstitialHouseAdReady() => Promotion.IsTovrinFullScreenInterstitialReady();
 
     public void ShowInterstitialAds(InterstitialAdsType adType) => ShowInterstitialAds(adType, showHouseAdWhileNoInterstitialAds);
 
@@ -55,6 +61,10 @@ public sealed partial class SDKManager
             adType = DetectTargetAdType(adType);
         if (adType == InterstitialAd)
             MediationAdsManagers.Instance.ShowInterstitialAds();
+        else if (adType == InterstitialHouseAd)
+            Promotion.ShowInterstitialAds();
+        else
+            Promotion.ShowFullScreenInterstitialAds();
     }
 
     public InterstitialAdsType DetectTargetAdType(InterstitialAdsType sourceAdType)

@@ -1,3 +1,5 @@
+using TovrinSystem;
+
 namespace MorningRoute.Game;
 
 /// <summary>
@@ -21,6 +23,8 @@ public sealed partial class SDKManager : Component
 
     /// <summary>Made on first use, and never again: after its destruction at quit this is the destroyed one.</summary>
     public static SDKManager Instance => Service.FindOrMakeOnce(ref instance, ref firstInit);
+
+    private static TovrinSystemManagers Promotion => TovrinSystemManagers.Instance;
 
     public void Reset() => Owner.Name = nameof(SDKManager);
 
@@ -64,8 +68,11 @@ public sealed partial class SDKManager : Component
         isInterstitialOpen = Preferences.GetInt(InterstitialSwitch, isInterstitialOpen ? 1 : 0) != 0;
         AnalyticsSington.Sington();
         _ = MediationAdsManagers.Instance;
+        _ = Promotion;
         World.Create(nameof(AppVersionAction)).Add<AppVersionAction>();
     }
+
+    protected override void Update() => CheckTovrinBannerState(specialTovrinBannerOptionBanenr);
 
     private static bool Store(string key, bool isOpen, [System.Runtime.CompilerServices.CallerMemberName] string operation = "")
     {

@@ -1,3 +1,5 @@
+using TovrinSystem;
+
 namespace MorningRoute.Game;
 
 /// <summary>The game's own store page, and whether the player has rated it or declined for good.</summary>
@@ -30,7 +32,7 @@ public sealed class AppInfos : Component
     {
         IsRatemeDisabled = true;
         if (StorePage.Length > 0 || StoreSettings.Host.Length > 0)
-            Links.Open(GetGameMarketUrl());
+            TovrinPlatForm.OpenMarketPage(GetGameMarketUrl());
     }
 
     public void ResetRateme() => IsRatemeDisabled = false;

@@ -1,3 +1,5 @@
+using TovrinSystem;
+
 namespace MorningRoute.Game;
 
 /// <summary>The publisher's store and social pages. What the template leaves empty comes from the settings.</summary>
@@ -25,7 +27,7 @@ public sealed class PublisherInfos : Component
     public void GoToPublisherPage()
     {
         Log.Info($"Publisher Page:{PublisherPage}");
-        Links.Open(PublisherPage);
+        TovrinPlatForm.OpenMarketPage(PublisherPage);
     }
 
     public void OpenFacebookWebsite() => Links.Open(StoreSettings.Or(facebookWebsiteLink, "social.facebook"));

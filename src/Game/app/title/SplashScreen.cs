@@ -1,3 +1,5 @@
+using TovrinSystem;
+
 namespace MorningRoute.Game;
 
 /// <summary>The first game code to run: it brings up the long-lived services and shows the logos while the title loads.</summary>
@@ -24,7 +26,8 @@ public sealed partial class SplashScreen : Component
 
     protected override void Start()
     {
-        showTovrinMoreGameList &= hasStartUpBefore;
+        TovrinMoreGamesList.Instance.InitWithCheckTimeout();
+        showTovrinMoreGameList &= hasStartUpBefore && PromotionSettings.IsConfigured;
         _ = SDKManager.Instance;
         TimeManager.scale = 1;
         PlayLogos();
@@ -52,6 +55,12 @@ public sealed partial class SplashScreen : Component
             yield return Wait.NextFrame;
 
         // The title takes over at the start of the next frame, and this routine dies with the splash.
+        if (showTovrinMoreGameList)
+        {
+            TovrinMoreGamesList.Instance.ShowAndCheckAfterTimeout(MoreGamesClosed, () => CheckShowAd(ignoreMoreGameList: true));
+            yield break;
+        }
+
         async.IsHeld = false;
         yield return Wait.EndOfFrame;
         CheckShowAd(ignoreMoreGameList: false);
@@ -65,6 +74,12 @@ public sealed partial class SplashScreen : Component
             Log.Info($"diable showSplashLoadingAd while directly enter {firstStartUpScene}");
         showSplashLoadingAd = false;
         return firstStartUpScene;
+    }
+
+    private void MoreGamesClosed()
+    {
+        async?.IsHeld = false;
+        AnalyticsEvent.LogEventCount(menuAnalyticsName + " house-ad page popup times {0}");
     }
 
     private void CheckShowAd(bool ignoreMoreGameList)

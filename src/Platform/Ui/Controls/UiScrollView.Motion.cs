@@ -37,7 +37,7 @@ public sealed partial class UiScrollView : IDragHandler, IWheelHandler
         MoveBy(Elastic ? over - over * room / (Vector2.Abs(over) + 2 * room) : over);
     }
 
-    void IDragHandler.OnEndDrag(PointerEvent pointer) => IsDragging = false;
+    void IDragHandler.OnEndDrag(PointerEvent pointer) => (IsDragging, Velocity) = (false, Inertia ? Velocity : Vector2.Zero);
 
     void IWheelHandler.OnWheel(float notches) => wheelLeft += (Vertical ? -Vector2.UnitY : Vector2.UnitX) * notches * UnitsPerNotch;
 

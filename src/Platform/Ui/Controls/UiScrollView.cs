@@ -18,6 +18,14 @@ public sealed partial class UiScrollView : Component
     [Authored]
     public bool Elastic { get; set; } = true;
 
+    /// <summary>When false, the content has no ends: something else brings it to rest.</summary>
+    [Authored]
+    public bool Bounded { get; set; } = true;
+
+    /// <summary>Whether the content coasts on after a drag.</summary>
+    [Authored]
+    public bool Inertia { get; set; } = true;
+
     [Authored]
     public UiScrollbar? HorizontalBar { get; set; }
 
@@ -55,7 +63,7 @@ public sealed partial class UiScrollView : Component
     private Vector2 Hidden => View.Local.Min - Content!.LocalPosition.XY() + (View.Size + Slack) * Content.Pivot;
 
     // The move that would bring the content back within its ends.
-    private Vector2 Overshoot => (Hidden - Vector2.Clamp(Hidden, Vector2.Zero, Slack)) * Axes;
+    private Vector2 Overshoot => Bounded ? (Hidden - Vector2.Clamp(Hidden, Vector2.Zero, Slack)) * Axes : Vector2.Zero;
 
     protected override void Start() => shownOnBars = new Vector2(HorizontalBar?.Value ?? 0, VerticalBar?.Value ?? 0);
 

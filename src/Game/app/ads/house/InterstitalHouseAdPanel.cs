@@ -38,7 +38,7 @@ public sealed class InterstitalHouseAdPanel : AnalyticsEvent
         var ready = SDKManager.GetPreLoadInterstitialAdsInfo(ref newGamePanelImageSprite, ref newGamePanelGameLink);
         if (!ready && showMoreGamesWhileNoReady)
         {
-            SDKManager.Instance.OpenMoreGames(showPublisherPage, MoreGameDialogType.SplashMoreGameList, analyticsKeyWord);
+            MoreGameButton.OpenMoreGames(showPublisherPage, MoreGameDialogType.SplashMoreGameList, analyticsKeyWord);
             return;
         }
         if (ready && newGamePanelImage.Exists())
