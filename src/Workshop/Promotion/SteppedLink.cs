@@ -6,6 +6,9 @@ namespace MorningRoute.Workshop.Promotion;
 /// </summary>
 public sealed class SteppedLink(PromotionServer server, TimeProvider clock) : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
 {
+    // A stepped clock drops a timer that nobody holds.
+    private readonly List<ITimer> timers = [];
+
     public TimeSpan Latency { get; set; }
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
@@ -15,7 +18,7 @@ public sealed class SteppedLink(PromotionServer server, TimeProvider clock) : De
             return base.SendAsync(request, cancellation);
 
         var reply = new TaskCompletionSource<HttpResponseMessage>();
-        clock.CreateTimer(_ => Exchange(request, reply), null, Latency, Timeout.InfiniteTimeSpan);
+        timers.Add(clock.CreateTimer(_ => Exchange(request, reply), null, Latency, Timeout.InfiniteTimeSpan));
         return reply.Task;
     }
 

@@ -26,7 +26,8 @@ public sealed class RatingTests : GameTest
         Play("setting store.host store.example\ngiven text Rateme_nowLevel 1,2");
         Assert.True(PromptsAfter(3, $"click Yes\n{answer}"));
         Assert.Equal(
-            Enumerable.Repeat($"market://details?id={Product.Identifier}", links), Game.OpenedLinks.Select(link => link.OriginalString));
+            Enumerable.Repeat($"https://store.example/store/apps/details?id={Product.Identifier}", links),
+            Game.OpenedLinks.Select(link => link.OriginalString));
 
         Play("restart\ngiven text Rateme_nowLevel 1,2,3,4,5");
         Assert.Equal(!ends, PromptsAfter(6, "click No"));

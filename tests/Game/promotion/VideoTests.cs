@@ -86,7 +86,7 @@ public sealed class VideoTests : GameTest
 
     private static TovrinVideoPlayer Screen()
     {
-        Skip.If(!VideoDecoder.IsInstalled && Environment.GetEnvironmentVariable("CI") != "true", "ffmpeg is not installed.");
+        Needs.Programs("ffmpeg", "ffprobe");
         return Spawn("from: Promotion/VideoScreen").Require<TovrinVideoPlayer>();
     }
 }

@@ -1,5 +1,3 @@
-global using PromotedGame = TovrinSystem.TovrinResponseBodyGameInfoAndResource;
-
 namespace TovrinSystem;
 
 /// <summary>A game of the maker's as its store lists it.</summary>
@@ -29,50 +27,4 @@ public class TovrinResponseBodyGameInfo
     public bool IsFreeDownload() => price.Length == 0;
 
     public override string ToString() => $"{game_id}, {name}, {url}";
-}
-
-/// <summary>A game with its pictures and videos.</summary>
-public sealed class TovrinResponseBodyGameInfoAndResource : TovrinResponseBodyGameInfo
-{
-    public List<TovrinResponseBodyResourceInfo> resources = [];
-
-    public void CheckAndFixNullError() => TovrinDebug.Attempt($" CheckAndFixNullError {name} Exception ", () =>
-    {
-        name = name.Replace("&amp;", "&");
-        (resources ??= []).RemoveAll(resource => resource is null);
-    });
-
-    public TovrinResponseBodyResourceInfo? GetResource(TovrinResourceType type, bool logTargetTypeError)
-    {
-        foreach (TovrinResponseBodyResourceInfo resource in resources)
-        {
-            if (resource.resource_type == type)
-                return resource;
-        }
-        if (resources.Count == 0)
-            TovrinDebug.PrintMessage($"{name} Empty Resource List, Require {type}");
-        else if (logTargetTypeError)
-            TovrinDebug.PrintMessage($"{name} Not Find Target Resource type {type}");
-        return null;
-    }
-
-    public override string ToString() => $"{base.ToString()} {resources.Count}";
-}
-
-/// <summary>A file of a game, with where to fetch it and its digest.</summary>
-public sealed class TovrinResponseBodyResourceInfo
-{
-    public string resource_id = "";
-    public TovrinResourceType resource_type;
-    public string name = "";
-    public string size = "";
-    public string md5 = "";
-    public string url = "";
-
-    public string Info() => $"({name},{size},{resource_type})";
-
-    /// <summary>Made of the server's texts, so it need not be a plain file name.</summary>
-    public string GetCacheFileName() => $"{(int)resource_type}_{resource_id}{(name.LastIndexOf('.') is >= 0 and var dot ? name[dot..] : "")}";
-
-    public override string ToString() => $"({resource_id},{resource_type},{url})";
 }

@@ -1,8 +1,5 @@
 namespace TovrinSystem;
 
-/// <summary>The promoted games that have one set of types downloaded. All items that need that set share it.</summary>
-public sealed record TovrinResourceReadyInfo(List<TovrinResourceType> resourceTypes, List<PromotedGame> resourceReadyGames);
-
 // Readiness and choice for items that name their own types.
 public sealed partial class TovrinSystemManagers
 {

@@ -58,7 +58,9 @@ public sealed class TovrinVideoAspectAdjust : Component
             _ => (stretch.X + stretch.Y) / 2,
         };
         sizeScale = new Vector3(stretch, scale ?? 1);
-        Vector2 size = videoSourceSize * scale ?? limitAreaSize;
+
+        // A side that fits exactly must not be rounded up by the error of the division.
+        Vector2 size = (videoSourceSize * scale ?? limitAreaSize) - new Vector2(0.001f);
         targetSize = new Vector2(MathF.Ceiling(size.X), MathF.Ceiling(size.Y));
         adjustTargetRect?.Size = targetSize;
     }

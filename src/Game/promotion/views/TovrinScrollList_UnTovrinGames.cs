@@ -1,16 +1,5 @@
 namespace TovrinSystem;
 
-/// <summary>The list of the promoted games.</summary>
-public sealed class TovrinScrollList_TovrinGames : TovrinScrollList
-{
-    public override void Init()
-    {
-        base.Init();
-        if (CanRequest())
-            request = TovrinSystemManagers.Instance.GetTovrinGameInfos(Owner, SetInfos);
-    }
-}
-
 /// <summary>The list of the maker's other games, which grows a page at a time.</summary>
 public sealed class TovrinScrollList_UnTovrinGames : TovrinScrollList
 {
