@@ -6,6 +6,7 @@ global using MorningRoute.Platform.Analytics;
 global using MorningRoute.Platform.Animation;
 global using MorningRoute.Platform.Audio;
 global using MorningRoute.Platform.Content;
+global using MorningRoute.Platform.Editing;
 global using MorningRoute.Platform.Hosting;
 global using MorningRoute.Platform.Input;
 global using MorningRoute.Platform.Maths;

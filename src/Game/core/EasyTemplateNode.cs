@@ -16,8 +16,10 @@ public sealed class EasyTemplateNode : Component
     public bool AutoCreat;
     public List<EasyTemplateNodeData> nodeList = [];
 
+    [ToolAction]
     public void FreashAssetName() => assetName = Owner.Name;
 
+    [ToolAction]
     public void CleanNodes()
     {
         foreach (EasyTemplateNode node in NodesUnder(Owner))
@@ -25,6 +27,7 @@ public sealed class EasyTemplateNode : Component
     }
 
     /// <summary>Replaces the generated children. Their settings arrive after they wake and before they start.</summary>
+    [ToolAction]
     public void LoadAsset()
     {
         CleanNodes();
@@ -42,6 +45,7 @@ public sealed class EasyTemplateNode : Component
     }
 
     /// <summary>Captures the present children into <see cref="nodeList"/>.</summary>
+    [ToolAction]
     public void GetNowData()
     {
         List<EasyTemplateNodeDataTree> tree = [];

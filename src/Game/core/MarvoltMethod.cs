@@ -19,6 +19,9 @@ public static class MarvoltMethod
         return targetString;
     }
 
+    /// <summary>A base type's name finds those derived from it, and an interface type's may leave out its "Ui".</summary>
+    public static Component? GetComponent(this SceneObject target, string typeName) => OfType(target, typeName).FirstOrDefault();
+
     /// <summary>The first component of the named type on each object of a tree, depth first.</summary>
     public static List<Component> GetComponentsInChildren(this SceneObject root, string? typeName, bool includeInactive = false) =>
         [.. Search(root, typeName, includeInactive)];
@@ -61,7 +64,12 @@ public static class MarvoltMethod
         if (!includeInactive && !root.IsActive)
             return [];
 
-        return root.Components.Where(component => component.GetType().Name == typeName).Take(1)
-            .Concat(root.Children.SelectMany(child => Search(child, typeName, includeInactive)));
+        return OfType(root, typeName).Take(1).Concat(root.Children.SelectMany(child => Search(child, typeName, includeInactive)));
     }
+
+    private static IEnumerable<Component> OfType(SceneObject target, string typeName) =>
+        target.Components.Prepend(target.Transform).Where(component => IsNamed(component.GetType(), typeName));
+
+    private static bool IsNamed(Type? type, string name) =>
+        type is not null && (type.Name == name || type.Name == $"Ui{name}" || IsNamed(type.BaseType, name));
 }

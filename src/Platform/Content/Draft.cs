@@ -75,6 +75,7 @@ internal sealed class Draft(SceneObject made)
             transform.LocalScale = reader.Read<Vector3>(scale);
         if (Setting("at") is { } at)
         {
+            made.IsAtPlace = true;
             Pose pose = reader.Read<Pose>(at);
             transform.SetPose(pose.Position + transform.LocalPosition.Rotated(pose.Rotation), pose.Rotation * transform.LocalRotation);
         }

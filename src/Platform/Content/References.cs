@@ -5,7 +5,7 @@ internal sealed class References(Dictionary<SceneObject, Draft> drafts)
 {
     /// <summary>The shallowest descendant at which the path fits.</summary>
     public static SceneObject? Below(SceneObject root, string path) =>
-        ByDepth(root, null).Select(start => start.Find(path)).FirstOrDefault(found => found is not null);
+        ByDepth(root, null).Select(start => start.Find(path) ?? (path.Contains('#') ? Step(start, path) : null)).FirstOrDefault(found => found is not null);
 
     /// <summary>Itself and what is below it, then each parent and the rest of what is below that.</summary>
     public static IEnumerable<SceneObject> ByNearness(SceneObject holder)
@@ -16,6 +16,12 @@ internal sealed class References(Dictionary<SceneObject, Draft> drafts)
                 yield return candidate;
         }
     }
+
+    /// <summary>The step of a path that leads from an object's parent to it.</summary>
+    public static string StepTo(SceneObject child) =>
+        child.Parent?.Children.TakeWhile(other => other != child).Count(other => other.Name == child.Name) is > 0 and int namesakes
+            ? $"{child.Name}#{namesakes + 1}"
+            : child.Name;
 
     public static Component? ComponentOf(SceneObject owner, Type type, int index) =>
         owner.Components.Append(owner.Transform).Where(type.IsInstanceOfType).ElementAtOrDefault(index);
@@ -64,5 +70,11 @@ internal sealed class References(Dictionary<SceneObject, Draft> drafts)
 
     private static SceneObject? Step(SceneObject? start, string path) =>
         path.Split('/', StringSplitOptions.RemoveEmptyEntries)
-            .Aggregate(start, (at, step) => step switch { "." => at, ".." => at?.Parent, _ => at?.Find(step) });
+            .Aggregate(start, (at, step) => step switch { "." => at, ".." => at?.Parent, _ => Child(at, step) });
+
+    // "Point#3" is the third child of that name.
+    private static SceneObject? Child(SceneObject? parent, string step) =>
+        parent?.Find(step) ?? (step.Split('#') is [var name, var digits] && int.TryParse(digits, CultureInfo.InvariantCulture, out int number)
+            ? parent?.Children.Where(child => child.Name == name).ElementAtOrDefault(number - 1)
+            : null);
 }

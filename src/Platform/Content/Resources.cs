@@ -32,7 +32,7 @@ public static class Resources
 
     public static T? TryLoad<T>(string path) where T : class, IResource<T>
     {
-        var cache = typeof(T).IsDefined(typeof(KeptAcrossBootsAttribute), false) ? Lasting : OfThisBoot;
+        var cache = CacheOf<T>();
         (Type, string) key = (typeof(T), path);
         if (cache.TryGetValue(key, out object? known) && known is not Entity { IsDestroyed: true })
             return (T)known;
@@ -40,6 +40,16 @@ public static class Resources
         cache.TryRemove(new(key, known!));
         return T.Load(path) is { } loaded ? (T)cache.GetOrAdd(key, loaded) : null;
     }
+
+    /// <summary>Lets go of a resource. Whoever still holds it can go on using it, and the next load reads the file again.</summary>
+    public static void Release<T>(string path) where T : class, IResource<T> => CacheOf<T>().TryRemove((typeof(T), path), out _);
+
+    /// <summary>All that has been loaded, with the path that it was asked for by.</summary>
+    internal static IEnumerable<(string Path, object Resource)> Loaded() =>
+        OfThisBoot.Concat(Lasting).Select(entry => (Path: entry.Key.Item2, entry.Value)).OrderBy(entry => entry.Path, StringComparer.Ordinal);
+
+    private static ConcurrentDictionary<(Type, string), object> CacheOf<T>() =>
+        typeof(T).IsDefined(typeof(KeptAcrossBootsAttribute), false) ? Lasting : OfThisBoot;
 }
 
 /// <summary>A JSON or plain text file.</summary>
@@ -47,4 +57,11 @@ public sealed record TextFile(string Text) : IResource<TextFile>
 {
     static TextFile? IResource<TextFile>.Load(string path) =>
         ContentFolder.Locate(path, "resources", ".json", ".txt") is { } file ? new(File.ReadAllText(file)) : null;
+}
+
+/// <summary>The text of a shader.</summary>
+public sealed record ShaderSource(string Text) : IResource<ShaderSource>
+{
+    static ShaderSource? IResource<ShaderSource>.Load(string path) =>
+        ContentFolder.Locate(path, "resources", ".glsl") is { } file ? new(File.ReadAllText(file)) : null;
 }

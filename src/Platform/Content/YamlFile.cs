@@ -38,7 +38,7 @@ public sealed class YamlFile
     private Yaml Next()
     {
         ParsingEvent start = parser.Consume<ParsingEvent>();
-        var source = new Source(name, (int)start.Start.Line);
+        var source = new Source(name, (int)start.Start.Line, (int)start.Start.Column);
         Yaml value = start switch
         {
             YamlScalar scalar => new YamlText(source, scalar.Value, scalar.Style != ScalarStyle.Plain),

@@ -40,6 +40,9 @@ public sealed record HostOptions
     /// background, and an exception in a callback fails the frame.
     /// </summary>
     public bool IsStepped { get; init; }
+
+    /// <summary>Objects come into the world, but their components sleep; see <see cref="EditedTree"/>.</summary>
+    public bool IsEditing { get; init; }
 }
 
 /// <summary>What the game asks of the desktop around it.</summary>

@@ -1,6 +1,7 @@
 namespace MorningRoute.Platform.Rendering;
 
 /// <summary>The sky and the light that comes from it. A scene without one gets plain settings on first use.</summary>
+[RunsWhileEditing]
 public sealed class Atmosphere : Component
 {
     private static Atmosphere? current;

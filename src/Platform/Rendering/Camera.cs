@@ -12,6 +12,7 @@ public enum CameraClear
 }
 
 /// <summary>Looks along its object's +z and draws onto the screen or into a picture.</summary>
+[RunsWhileEditing]
 public sealed class Camera : Component
 {
     private const string MainTag = "MainCamera";

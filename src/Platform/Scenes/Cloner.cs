@@ -44,7 +44,13 @@ internal sealed class Cloner
 
     private SceneObject CopyTree(SceneObject original)
     {
-        var copy = new SceneObject(original.Name) { Tag = original.Tag, Layer = original.Layer, Source = original.Source };
+        var copy = new SceneObject(original.Name)
+        {
+            Tag = original.Tag,
+            Layer = original.Layer,
+            Source = original.Source,
+            Original = GameHost.Options.IsEditing ? original.Original ?? original : null,
+        };
         copy.SetActive(original.IsActiveSelf);
         if (original.Transform is UiRect)
             copy.UseRect();

@@ -17,6 +17,8 @@ public abstract partial class Component
     /// <summary>Runs whichever of wake, enable and disable brings it in line with its switches.</summary>
     internal void Refresh()
     {
+        if (GameHost.Options.IsEditing && !Traits.RunsWhileEditing)
+            return;
         if (Owner.IsActive && !IsAwake && !IsDying)
         {
             (IsAwake, Serial) = (true, Lifecycle.NextSerial());

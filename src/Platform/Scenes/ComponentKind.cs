@@ -18,6 +18,8 @@ internal sealed class ComponentKind(Type type)
 
     public int Order { get; } = type.GetCustomAttribute<RunOrderAttribute>()?.Order ?? 0;
 
+    public bool RunsWhileEditing { get; } = type.IsDefined(typeof(RunsWhileEditingAttribute));
+
     public bool Starts { get; } = Overrides(type, Callback.Start);
 
     public bool Steps { get; } = Overrides(type, Callback.PhysicsStep);

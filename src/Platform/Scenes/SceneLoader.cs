@@ -44,10 +44,10 @@ public static class SceneLoader
         Pending.RemoveAll(static load => load.IsDone);
     }
 
-    private static string NameAt(int index) => BuildOrder.ElementAtOrDefault(index) ?? $"#{index}";
-
-    private static string? FileOf(string name) =>
+    internal static string? FileOf(string name) =>
         ContentFolder.Find($"scenes/{name}.yaml") ?? ContentFolder.Find($"scenes/test/{name}.yaml");
+
+    private static string NameAt(int index) => BuildOrder.ElementAtOrDefault(index) ?? $"#{index}";
 
     private static SceneLoad? Begin(string name, bool additive, bool inBackground)
     {

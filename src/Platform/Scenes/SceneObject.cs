@@ -31,6 +31,12 @@ public sealed partial class SceneObject : Entity
     /// <summary>Where content describes it.</summary>
     public Source Source { get; internal set; }
 
+    /// <summary>While editing: the object of a scene's or a template's file that it is a copy of.</summary>
+    internal SceneObject? Original { get; init; }
+
+    /// <summary>Whether content counts its pose from a named place.</summary>
+    internal bool IsAtPlace { get; set; }
+
     public void SetActive(bool active)
     {
         if (IsActiveSelf == active || IsDying)

@@ -4,6 +4,7 @@ namespace MorningRoute.Platform.Ui;
 /// The root of a piece of interface. On the screen it fills the window and scales itself so that its world units are pixels; in the
 /// world it keeps the pose and size it was given. One inside another only changes the order of what is under it.
 /// </summary>
+[RunsWhileEditing]
 public sealed class UiCanvas : Component
 {
     private static readonly List<UiCanvas> Shown = [];
@@ -24,6 +25,8 @@ public sealed class UiCanvas : Component
 
     public UiRect Rect => Owner.Rect;
 
+    internal bool FillsScreen => !InWorld && Owner.Parent?.GetInParents<UiCanvas>() is null;
+
     /// <summary>The enabled canvases from the bottom to the top.</summary>
     internal static List<UiCanvas> InOrder()
     {
@@ -37,7 +40,7 @@ public sealed class UiCanvas : Component
 
     internal void FitScreen()
     {
-        if (InWorld || Owner.Parent?.GetInParents<UiCanvas>() is not null)
+        if (!FillsScreen)
             return;
         var (scale, middle) = (new Vector3(ScaleFactor), new Vector3(Screen.Size / 2, 0));
         if (Rect.LocalScale == scale && Rect.LocalPosition == middle && Rect.ExtraSize == Screen.Size / scale.X)

@@ -44,8 +44,10 @@ public sealed class MissionInfoUI : Component
         Show();
     });
 
+    [ToolAction]
     public void SetShowPosition() => showPosition = Owner.Rect.AnchoredPosition;
 
+    [ToolAction]
     public void SetHidePosition() => hidePosition = Owner.Rect.AnchoredPosition;
 
     protected override void Wake() => Owner.Rect.AnchoredPosition = hidePosition;

@@ -12,8 +12,10 @@ public sealed class AnimatorIKControl : LimbControl
             record.targetTransform.OrNull()?.Owner.Get<MeshRenderer>()?.IsEnabled = flag;
     }
 
+    [ToolAction]
     public void DisableRender() => ToggleTargetTransformRender(false);
 
+    [ToolAction]
     public void EnableRender() => ToggleTargetTransformRender(true);
 
     public void SetIkControlWeight(float weight) => iKConfigures.ForEach(record => record.weight = weight);

@@ -28,6 +28,7 @@ public sealed class RandomSkin : Component
     }
 
     /// <summary>An authoring aid: lists every renderer on this object and below it.</summary>
+    [ToolAction]
     public void GetRendererList() => targetRendererList = [.. Owner.GetAllInChildren<Renderer>(includeInactive: true)];
 
     protected override void Start() => RandomSkip();

@@ -11,6 +11,7 @@ public sealed class LevelCreator : Component
     /// <summary>How many missions to keep.</summary>
     public int number = 4;
 
+    [ToolAction]
     public void CreartLevel()
     {
         if (missionlist.Count <= number || finallist.Count == 0)

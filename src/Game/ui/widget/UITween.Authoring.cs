@@ -29,10 +29,13 @@ public sealed partial class UITween
         target.rootTarget = template.rootTarget == template.Owner ? target.Owner : template.rootTarget;
     }
 
+    [ToolAction]
     public void UpdateShowStartValue() => Capture(Pose.Start);
 
+    [ToolAction]
     public void UpdateTargetValue() => Capture(Pose.Shown);
 
+    [ToolAction]
     public void UpdateHideValue() => Capture(Pose.Hidden);
 
     private void Capture(Pose pose)

@@ -9,6 +9,7 @@ public sealed class Trailer : Component
 
     public Vector3 pos, angle;
 
+    [ToolAction]
     public void SaveData() => (pos, angle) = (Transform.LocalPosition, Transform.LocalEuler);
 
     /// <summary>Does nothing: <see cref="ConnectBodyToTruck"/> does the coupling.</summary>

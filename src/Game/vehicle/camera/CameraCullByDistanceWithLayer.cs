@@ -12,9 +12,11 @@ public sealed class CameraCullByDistanceWithLayer : Component
     public void ApplyConfugration() => Camera.LayerCullDistances = [.. cullDistance];
 
     /// <summary>Authoring: draws every layer as far as the camera sees.</summary>
+    [ToolAction]
     public void DefaultData() => Array.Fill(cullDistance, Camera.Far);
 
     /// <summary>Authoring: the same, for the layers that have no distance yet.</summary>
+    [ToolAction]
     public void FreashData() => cullDistance = Array.ConvertAll(cullDistance, distance => distance <= 0 ? Camera.Far : distance);
 
     protected override void Start() => ApplyConfugration();

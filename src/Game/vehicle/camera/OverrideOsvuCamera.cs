@@ -9,6 +9,7 @@ public sealed class OverrideOsvuCamera : Component
     public void OverrideTargetData(SmoothFollow nowCamera) => nowCamera.OverrideCamera(cameraData);
 
     /// <summary>Authoring: takes the preset that the scene's follow camera is using.</summary>
+    [ToolAction]
     public void ReadNowCameraData()
     {
         if (World.Find<SmoothFollow>() is { } rig)

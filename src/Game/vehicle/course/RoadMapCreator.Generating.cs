@@ -17,6 +17,7 @@ public sealed partial class RoadMapCreator
     public int roadNumber = 10;
 
     /// <summary>Authoring: generates a course, which may cross itself.</summary>
+    [ToolAction]
     public void CrearWorld()
     {
         Clear();
@@ -36,6 +37,7 @@ public sealed partial class RoadMapCreator
         BestTime = mapsName.Count * SecondsPerTile;
     }
 
+    [ToolAction]
     public void Clear()
     {
         (nowIndex, nowVec) = (0, Vector2.Zero);
@@ -44,6 +46,7 @@ public sealed partial class RoadMapCreator
     }
 
     /// <summary>Adds a tile of a random kind, unless a quota of that kind is used up.</summary>
+    [ToolAction]
     public void CreatOne()
     {
         var template = Dice.Pick(maps);

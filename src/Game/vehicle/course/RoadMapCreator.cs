@@ -21,6 +21,7 @@ public sealed partial class RoadMapCreator : Component
     /// <summary>0 is normal, 1 light snow and 2 heavy snow.</summary>
     public int weather;
 
+    [ToolAction]
     public void CreatLevel()
     {
         for (var i = 0; i < mapsName.Count; i++)
@@ -32,9 +33,11 @@ public sealed partial class RoadMapCreator : Component
         Lay(endMap, endMapPosition, endMapAngle);
     }
 
+    [ToolAction]
     public void LoadLevel() => CreatLevel();
 
     /// <summary>There is nothing to do, since generating records the course as it goes.</summary>
+    [ToolAction]
     public void SaveLevel()
     {
     }

@@ -4,6 +4,7 @@ namespace MorningRoute.Game;
 public sealed class Dontde : Component
 {
     /// <summary>Authoring: clears the scene of everything named "Tree".</summary>
+    [ToolAction]
     public void sas()
     {
         while (World.Find("Tree") is { } tree)

@@ -9,6 +9,7 @@ public sealed class RandomDestroy : Component
     public int keepCount;
 
     /// <summary>Authoring: lists its children.</summary>
+    [ToolAction]
     public void AddChildToList() => targetList.AddRange(Owner.Children);
 
     public void Reset() => AddChildToList();

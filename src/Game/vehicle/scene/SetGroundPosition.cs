@@ -35,6 +35,7 @@ public sealed class SetGroundPosition : Component
 
     public Vector3 GetGroundPosition(Vector3 sourcePosition) => GetGroundPosition(sourcePosition, groundDetectOffset, groundLayer);
 
+    [ToolAction]
     public void SetTOGround()
     {
         if (delayTime > 0)

@@ -8,6 +8,7 @@ public sealed class SetObjectLayer : Component
     public string targetlayerName = "Ground";
     public bool initInAwake = true;
 
+    [ToolAction]
     public void SetToTargetLayer()
     {
         if (Layers.Named(targetlayerName) is >= 0 and var layer)

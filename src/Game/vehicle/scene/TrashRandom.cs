@@ -7,6 +7,7 @@ public sealed class TrashRandom : Component
     public int randomIndex;
 
     /// <summary>Authoring: makes its children the variants.</summary>
+    [ToolAction]
     public void AddTrashTypes() => trashTypes = [.. Owner.Children];
 
     /// <summary>In a factory the variant itself is shown; anywhere else, a copy that stays behind when this object moves on.</summary>

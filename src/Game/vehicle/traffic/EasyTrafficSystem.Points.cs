@@ -10,6 +10,7 @@ public sealed partial class EasyTrafficSystem
     /// <summary>
     /// Lays spawn points along every road below it, but for the ways through junctions, where nothing should be put down.
     /// </summary>
+    [ToolAction]
     public void CreatPoints()
     {
         ClearPoints();
@@ -28,6 +29,7 @@ public sealed partial class EasyTrafficSystem
         }
     }
 
+    [ToolAction]
     public void ClearPoints() => Owner.GetAllInChildren<CreatCarTrigger>(includeInactive: true).ForEach(point => point.Owner.DestroyNow());
 
     // Cars read only the places and links of the control points, and searches of the scene then skip thousands of objects.

@@ -53,12 +53,16 @@ public sealed class SceneChanger : Component
 
     public void SetWeather4() => SetWeatherData(3);
 
+    [ToolAction]
     public void GetWeather1() => GetWeatherData(0);
 
+    [ToolAction]
     public void GetWeather2() => GetWeatherData(1);
 
+    [ToolAction]
     public void GetWeather3() => GetWeatherData(2);
 
+    [ToolAction]
     public void GetWeather4() => GetWeatherData(3);
 
     public void StopRain() => Shelter(true);

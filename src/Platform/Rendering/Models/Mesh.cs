@@ -4,7 +4,7 @@ namespace MorningRoute.Platform.Rendering;
 public readonly record struct MeshPart(int FirstIndex, int IndexCount);
 
 /// <summary>Triangles that wind clockwise seen from the front. After writing to its arrays, call <see cref="Changed"/>.</summary>
-public sealed class Mesh : Entity, IResource<Mesh>
+public sealed class Mesh : Entity, IResource<Mesh>, IAuthorable<Mesh>
 {
     [KeptAcrossBoots]
     private static int made;
@@ -49,6 +49,10 @@ public sealed class Mesh : Entity, IResource<Mesh>
         [var model, var node] => Resources.TryLoad<Model>(model)?.FindMesh(node),
         _ => Resources.TryLoad<Model>(path)?.Pieces.FirstOrDefault().Mesh,
     };
+
+    /// <summary>A path, or the numbers of a mesh that a tool has built.</summary>
+    static Mesh IAuthorable<Mesh>.Read(Yaml value, FieldReader reader) =>
+        value is YamlText path ? Resources.Load<Mesh>(path.Text) : reader.ReadRecord<MeshNumbers>(value).ToMesh();
 
     public void Changed()
     {

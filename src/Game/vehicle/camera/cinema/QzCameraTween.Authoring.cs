@@ -18,9 +18,11 @@ public sealed partial class QzCameraTween
     /// <summary>What <see cref="GetCurve"/> marks the samples with.</summary>
     public Template? testSpere;
 
+    [ToolAction]
     public void AddAnimation() => animList.Add(new AnimationInfo(animList.Count, isGnoreTimeScale));
 
     /// <summary>Merges the segments' curves into the overall ones, where segment i fills the time from i to i + 1.</summary>
+    [ToolAction]
     public void RefreshCurve()
     {
         allPositionCurve = VectorCurve.Chain(animList.ConvertAll(segment => segment.position));
@@ -29,6 +31,7 @@ public sealed partial class QzCameraTween
     }
 
     /// <summary>Marks the way of the first segment.</summary>
+    [ToolAction]
     public void GetCurve()
     {
         foreach (var sample in animList.Take(1).SelectMany(segment => segment.GetPrecision(CurvePrecision).Skip(1)))
@@ -38,5 +41,6 @@ public sealed partial class QzCameraTween
 
     public void CreateSpere(Vector3 pos) => testSpere?.Instantiate(pos, Quaternion.Identity);
 
+    [ToolAction]
     public void ResetPrecision() => (PreventJump, isHighPrecision) = (0, false);
 }

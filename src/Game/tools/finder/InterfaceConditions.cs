@@ -1,0 +1,31 @@
+namespace MorningRoute.Game;
+
+/// <summary>Culls images by their picture.</summary>
+public sealed class SelectorImageCondition : SelectorCondition
+{
+    public List<Picture?> exceptSprites = [], expectSprites = [];
+
+    private protected override string SubjectName => "Image";
+
+    public override void CullResult() =>
+        Keep<UiImage>(image => Passes(exceptSprites, expectSprites, sprite => image.Picture.OrNull() == sprite.OrNull()));
+}
+
+/// <summary>How a text is set. No face of ours is slanted, so only the first two occur.</summary>
+public enum FontStyle { Normal, Bold, Italic, BoldAndItalic }
+
+/// <summary>Culls texts by their font and style. A text is bold when its markup opens so.</summary>
+public sealed class SelectorTextCondition : SelectorCondition
+{
+    public List<Font?> exceptFonts = [], expectFonts = [];
+    public List<FontStyle> exceptFontsStyle = [], expectFontsStyle = [];
+
+    private protected override string SubjectName => "Text";
+
+    public override void CullResult() => Keep<UiText>(text =>
+        Passes(exceptFonts, expectFonts, font => text.Font == font)
+        && Passes(exceptFontsStyle, expectFontsStyle, style => StyleOf(text) == style));
+
+    private static FontStyle StyleOf(UiText text) =>
+        text.HasMarkup && text.Text.StartsWith("<b>", StringComparison.Ordinal) ? FontStyle.Bold : FontStyle.Normal;
+}
