@@ -1,0 +1,129 @@
+using MorningRoute.Game;
+using MorningRoute.Workshop.Play;
+using MorningRoute.Workshop.Tool;
+
+namespace MorningRoute.Tests.Workshop;
+
+public sealed class ToolTests : IDisposable
+{
+    private readonly HeadlessGame game = new(GameSetup.Options with { FirstScene = null, IsEditing = true });
+    private readonly StringWriter printed = new();
+
+    public void Dispose()
+    {
+        game.Dispose();
+        printed.Dispose();
+    }
+
+    [Fact]
+    public void AFenceAlongATownRoadIsSavedAndStopsARayWhenLoadedAgain()
+    {
+        string saved = Edit(
+            "children: []", "add Fence:SplineFenceMaker", "follow Fence:SplinePath Maple2E 4", "set Fence:SplineFenceMaker { fenceHeight: 2 }",
+            "run Fence:SplineFenceMaker UpdateMesh");
+
+        Play(saved);
+        Pose lane = FieldReader.Detached.Read<Pose>(NamedValues.Shared["Maple2E"]);
+        Assert.True(Cast.Ray(lane.Position + Vectors.Up * 1.8f, Vectors.Right.Rotated(lane.Rotation), 10, out RayHit hit, LayerMask.All));
+        Assert.Equal(4, hit.Distance, 0.2f);
+    }
+
+    [Fact]
+    public void FilteredResultsAreSavedAsReferencesEvenAmongNamesakes()
+    {
+        string saved = Edit(
+            "children: [{ name: Door }, { name: Wall }, { name: Door, position: [1, 0, 0] }, { name: Door, position: [2, 0, 0] }]",
+            "add .:SelectorNameCondition", "set .:SelectorNameCondition { selfExpectWords: [door] }",
+            "run .:SelectorNameCondition Cull Result With Research", "add .:SelectorTransformCondition",
+            "set .:SelectorTransformCondition { flag: 1 }", "run .:SelectorTransformCondition CullTranformLocalPositionX");
+
+        Assert.Equal([1, 2], Play(saved).Require<SceneObjectSelector>().results.Select(result => result.Transform.LocalPosition.X));
+    }
+
+    [Fact]
+    public void SavingKeepsTemplatesAndNamedValuesAndReachesInheritedObjects()
+    {
+        string saved = Edit(
+            """
+            children:
+              - { name: Box, from: Theme/Window, with: { title: Hello }, UiImage: { colour: $cream } }
+              - { name: Cone, model: props/cone, at: MapleStop, TransformAdjust: { targetSpace: World, adjustValue: [0, 3, 0] } }
+            """,
+            "remove Close", "set Title:UiText { size: 11 }", "add Ribbon/Extra:UiImage", "run Cone:TransformAdjust Adjust");
+
+        Assert.All(["from: Theme/Window", "$cream", "model: props/cone"], kept => Assert.Contains(kept, saved));
+        SceneObject loaded = Play(saved);
+        Assert.Null(loaded.Find("Box/Close"));
+        Assert.NotNull(loaded.Find("Box/Ribbon/Extra")?.Get<UiImage>());
+        Assert.Equal((11, "Hello"), loaded.GetAllInChildren<UiText>().Select(text => (text.Size, text.Text)).Single());
+        Vector3 stop = FieldReader.Detached.Read<Pose>(NamedValues.Shared["MapleStop"]).Position;
+        Assert.Equal(0, Vector3.Distance(stop + Vectors.Up * 3, loaded.Find("Cone")!.Transform.Position), 0.001f);
+    }
+
+    [Fact]
+    public void AGeneratedCourseIsSavedAsInstancesOfItsTiles()
+    {
+        string saved = Edit("from: Tiles/Course", "run .:RoadMapCreator CrearWorld", "set .:RoadMapCreator { autoCreat: false }");
+
+        RoadMapCreator course = Play(saved).Require<RoadMapCreator>();
+        Assert.NotEmpty(course.mapsPosition);
+        Assert.Equal(course.mapsPosition, course.loadmap[1..^1].Select(tile => tile.Transform.Position));
+        Assert.DoesNotContain("MeshRenderer", saved);
+    }
+
+    [Fact]
+    public void ComponentsSleepWhileEditedAndTheirActionsAreListed()
+    {
+        ToolBench bench = Open("children: [{ name: Stand-in, Replace: { replaceObj: Theme/Icon }, SelectorNameCondition: {} }]");
+        bench.ListActions();
+        Assert.Equal("Stand-in:SelectorNameCondition  Cull Result, Reset, Cull Result With Research", printed.ToString().Trim());
+    }
+
+    [Fact]
+    public void EverySceneAndTemplateIsWrittenBackAsItLoads()
+    {
+        foreach (string file in ContentFolder.Files("scenes", "*.yaml").Concat(ContentFolder.Files("resources/Bus", "car1.yaml")))
+        {
+            EditedTree tree = Open(File.ReadAllText(file)).Tree;
+            tree.ToYaml(field => Assert.Fail(field));
+            tree.Root.DestroyNow();
+        }
+    }
+
+    [Fact]
+    public void ATreeThatWouldLoadAsAnotherIsNotSaved()
+    {
+        // The outer override would undo the change.
+        var refusal = Assert.Throws<ContentException>(() => Edit(
+            "{ children: [{ name: A, Light: {} }], set: { A: { Light: { range: 5 } } } }", "set A:Light { range: 9 }"));
+        Assert.Contains("range: 9", refusal.Message);
+    }
+
+    [Theory]
+    [InlineData("run A:Light Shine", "no action 'Shine'")]
+    [InlineData("run B:Light Shine", "no object 'B'")]
+    [InlineData("show A:Camera", "has no Camera")]
+    [InlineData("add A:Colour", "no component 'Colour'")]
+    [InlineData("set A:Light { shine: 1 }", "no field 'shine'")]
+    [InlineData("polish A", "is no step")]
+    public void AWrongStepIsExplained(string step, string explanation) =>
+        Assert.Contains(explanation, Assert.ThrowsAny<Exception>(() => Edit("children: [{ name: A, Light: {} }]", step)).Message);
+
+    private ToolBench Open(string yaml) => new(new EditedTree(yaml, "Subject.yaml"), printed);
+
+    private string Edit(string yaml, params string[] steps)
+    {
+        ToolBench bench = Open(yaml);
+        Array.ForEach(steps, bench.Do);
+        return bench.Tree.ToYaml(field => Assert.Fail(field));
+    }
+
+    private SceneObject Play(string yaml)
+    {
+        game.Options = game.Options with { IsEditing = false };
+        game.Restart();
+        SceneObject loaded = Template.FromText(yaml).Instantiate();
+        game.Step();
+        return loaded;
+    }
+}
