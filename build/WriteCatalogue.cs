@@ -6,7 +6,7 @@ using System.Linq;
 using System.Text.RegularExpressions;
 using Microsoft.Build.Framework;
 
-/// <summary>A build step that turns the table of resources into the classes of the catalogue. It runs only when either has changed.</summary>
+/// <summary>A build step that turns the table of resources into the classes of the catalogue. It runs only after a change.</summary>
 public sealed class WriteCatalogue : Microsoft.Build.Utilities.Task
 {
     private static readonly Dictionary<string, string> Handles = new()
@@ -61,6 +61,8 @@ public sealed class WriteCatalogue : Microsoft.Build.Utilities.Task
 
         private string Name => path == "" ? "ResourceCatalog" : Path.GetFileName(path);
 
+        private string Below => string.Concat(Subfolders.Select(sub => $", .. {sub.Name}.GetContentsRecursive()"));
+
         public string Write() => $$"""
             /// <summary>The resources of /{{path}}.</summary>
             [KeptAcrossBoots]
@@ -78,7 +80,7 @@ public sealed class WriteCatalogue : Microsoft.Build.Utilities.Task
                 public static IReadOnlyList<IResourceHandle> GetContents() => resources;
 
                 public static IReadOnlyList<IResourceHandle> GetContentsRecursive() =>
-                    recursiveLookupCache ??= [.. resources{{string.Concat(Subfolders.Select(sub => $", .. {sub.Name}.GetContentsRecursive()"))}}];
+                    recursiveLookupCache ??= [.. resources{{Below}}];
 
                 public static List<ResourceHandle<T>> GetContents<T>() where T : class, IResource<T> =>
                     ResourceHandles.HandlesOfKind<T>(GetContents());
@@ -96,7 +98,8 @@ public sealed class WriteCatalogue : Microsoft.Build.Utilities.Task
             Regex.Replace(Regex.Replace(Regex.Replace(name.Replace(' ', '_'), @"[^\p{L}\p{Nd}_]", ""), "_+", "_"), @"^\d", "_$0");
 
         private string Construction(string handle, string file) =>
-            $"new {handle}(\"{EntryName(file)}\", \"{$"{path}/{file}".Trim('/', '*')}\"){(file.EndsWith("*") ? " { IsRequired = true }" : "")},";
+            $"new {handle}(\"{EntryName(file)}\", \"{$"{path}/{file}".Trim('/', '*')}\")"
+            + (file.EndsWith("*") ? " { IsRequired = true }," : ",");
 
         private string Getter(string handle, string file, int index) =>
             $"public static {handle} {MemberName(EntryName(file))} => ({handle})resources[{index}];";

@@ -2,7 +2,8 @@ namespace MorningRoute.Tests;
 
 public sealed class TestSceneTests : GameTest
 {
-    public static TheoryData<string> Scenes => new(ContentFolder.Files("scenes/test", "*.yaml").Select(file => Path.GetFileNameWithoutExtension(file)));
+    public static TheoryData<string> Scenes =>
+        new(ContentFolder.Files("scenes/test", "*.yaml").Select(file => Path.GetFileNameWithoutExtension(file)));
 
     // An exception in any callback fails the frame that it happens in.
     [Theory]

@@ -19,10 +19,11 @@ public sealed class ToolTests : IDisposable
     public void AFenceAlongATownRoadIsSavedAndStopsARayWhenLoadedAgain()
     {
         string saved = Edit(
-            "children: []", "add Fence:SplineFenceMaker", "follow Fence:SplinePath Maple2E 4", "set Fence:SplineFenceMaker { fenceHeight: 2 }",
-            "run Fence:SplineFenceMaker UpdateMesh");
+            "children: []", "add Fence:SplineFenceMaker", "follow Fence:SplinePath Maple2E 4",
+            "set Fence:SplineFenceMaker { fenceHeight: 2 }",
+            "set Fence:MeshRenderer { material: { colour: '#FF0000' } }", "run Fence:SplineFenceMaker UpdateMesh");
 
-        Play(saved);
+        Assert.Equal(new Colour(1, 0, 0), Play(saved).GetInChildren<MeshRenderer>()!.Material!.Colour);
         Pose lane = FieldReader.Detached.Read<Pose>(NamedValues.Shared["Maple2E"]);
         Assert.True(Cast.Ray(lane.Position + Vectors.Up * 1.8f, Vectors.Right.Rotated(lane.Rotation), 10, out RayHit hit, LayerMask.All));
         Assert.Equal(4, hit.Distance, 0.2f);
@@ -71,12 +72,20 @@ public sealed class ToolTests : IDisposable
         Assert.DoesNotContain("MeshRenderer", saved);
     }
 
+    [Theory]
+    [InlineData("QzCameraTween: {}", "QzCameraTween AddAnimation", "animList:")]
+    [InlineData("LevelCreator: { missionlist: [A, B], finallist: [C], startpoint: ., number: 1 }", "LevelCreator CreartLevel", "2.5")]
+    [InlineData("EasyTrafficSystem: {}", "EasyTrafficSystem CreatPoints", "from: CarTriggerPoint")]
+    public void TheWorkOfOtherActionsIsSaved(string component, string action, string trace) => Assert.Contains(trace, Edit(
+        $"{component}\nchildren: [{{ name: A }}, {{ name: B }}, {{ name: C, SplinePath: {{ points: [[0, 0, 0], [0, 0, 400]] }} }}]",
+        $"run .:{action}"));
+
     [Fact]
     public void ComponentsSleepWhileEditedAndTheirActionsAreListed()
     {
         ToolBench bench = Open("children: [{ name: Stand-in, Replace: { replaceObj: Theme/Icon }, SelectorNameCondition: {} }]");
         bench.ListActions();
-        Assert.Equal("Stand-in:SelectorNameCondition  Cull Result, Reset, Cull Result With Research", printed.ToString().Trim());
+        Assert.Equal("Stand-in:SelectorNameCondition  Cull Result, Cull Result With Research, Reset", printed.ToString().Trim());
     }
 
     [Fact]

@@ -5,7 +5,8 @@ internal sealed class References(Dictionary<SceneObject, Draft> drafts)
 {
     /// <summary>The shallowest descendant at which the path fits.</summary>
     public static SceneObject? Below(SceneObject root, string path) =>
-        ByDepth(root, null).Select(start => start.Find(path) ?? (path.Contains('#') ? Step(start, path) : null)).FirstOrDefault(found => found is not null);
+        ByDepth(root, null).Select(start => start.Find(path) ?? (path.Contains('#') ? Step(start, path) : null))
+            .FirstOrDefault(found => found is not null);
 
     /// <summary>Itself and what is below it, then each parent and the rest of what is below that.</summary>
     public static IEnumerable<SceneObject> ByNearness(SceneObject holder)
@@ -74,7 +75,8 @@ internal sealed class References(Dictionary<SceneObject, Draft> drafts)
 
     // "Point#3" is the third child of that name.
     private static SceneObject? Child(SceneObject? parent, string step) =>
-        parent?.Find(step) ?? (step.Split('#') is [var name, var digits] && int.TryParse(digits, CultureInfo.InvariantCulture, out int number)
+        parent?.Find(step) ?? (step.Split('#') is [var name, var digits]
+            && int.TryParse(digits, CultureInfo.InvariantCulture, out int number)
             ? parent?.Children.Where(child => child.Name == name).ElementAtOrDefault(number - 1)
             : null);
 }

@@ -46,7 +46,8 @@ public static class Resources
 
     /// <summary>All that has been loaded, with the path that it was asked for by.</summary>
     internal static IEnumerable<(string Path, object Resource)> Loaded() =>
-        OfThisBoot.Concat(Lasting).Select(entry => (Path: entry.Key.Item2, entry.Value)).OrderBy(entry => entry.Path, StringComparer.Ordinal);
+        OfThisBoot.Concat(Lasting).Select(entry => (Path: entry.Key.Item2, entry.Value))
+            .OrderBy(entry => entry.Path, StringComparer.Ordinal);
 
     private static ConcurrentDictionary<(Type, string), object> CacheOf<T>() =>
         typeof(T).IsDefined(typeof(KeptAcrossBootsAttribute), false) ? Lasting : OfThisBoot;

@@ -60,5 +60,6 @@ internal sealed partial class Changes(ResourcePaths paths, Action<string>? leftO
     // Filling drops all that an inherited rect says.
     private static YamlMap Layout(UiRect rect) => Written.Map(
         ("anchor", Written.Text("fill")), ("anchorMin", Written.Vector(rect.AnchorMin)), ("anchorMax", Written.Vector(rect.AnchorMax)),
-        ("pivot", Written.Vector(rect.Pivot)), ("size", Written.Vector(rect.ExtraSize)), ("position", Written.Vector(rect.AnchoredPosition)));
+        ("pivot", Written.Vector(rect.Pivot)), ("size", Written.Vector(rect.ExtraSize)),
+        ("position", Written.Vector(rect.AnchoredPosition)));
 }

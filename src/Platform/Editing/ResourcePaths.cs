@@ -15,7 +15,7 @@ internal sealed class ResourcePaths
             ModelPiece[] pieces = (resource as Model)?.Pieces ?? [];
             foreach (ModelPiece piece in pieces.DistinctBy(piece => piece.Name))
                 paths.TryAdd(piece.Mesh, $"{path}:{piece.Name}");
-            foreach (Material material in pieces.SelectMany(piece => piece.Materials).OfType<Material>().DistinctBy(material => material.Name))
+            foreach (Material material in pieces.SelectMany(piece => piece.Materials).OfType<Material>().DistinctBy(each => each.Name))
                 paths.TryAdd(material, $"{path}:{material.Name}");
         }
     }

@@ -30,9 +30,8 @@ internal sealed partial class ValueWriter
             return null;
 
         string path = Between(holder, owner);
-        return target is Component component && (wanted.IsAssignableFrom(typeof(SceneObject)) || References.ComponentOf(owner, wanted, 0) != target)
-            ? $"{path}:{NameOf(component)}"
-            : path;
+        Entity? meant = wanted.IsAssignableFrom(typeof(SceneObject)) ? owner : References.ComponentOf(owner, wanted, 0);
+        return target is Component component && target != meant ? $"{path}:{NameOf(component)}" : path;
     }
 
     private Yaml Call(BoundCall call)

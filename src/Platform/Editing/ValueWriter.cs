@@ -11,8 +11,12 @@ internal sealed partial class ValueWriter(SceneObject holder, ResourcePaths path
     public static string KeyOf(Type type, Member member) =>
         type.GetField(member.Name) is null ? char.ToLowerInvariant(member.Name[0]) + member.Name[1..] : member.Name;
 
+    /// <summary>A property that only fronts a field of its name is left out.</summary>
     public YamlMap Members(object record) => Written.Map(
-        [.. Member.Of(record.GetType()).Select(member => (KeyOf(record.GetType(), member), Write(member.Get(record), member.Type)))]);
+    [
+        .. Member.Of(record.GetType()).DistinctBy(member => member.Name, StringComparer.OrdinalIgnoreCase)
+            .Select(member => (KeyOf(record.GetType(), member), Write(member.Get(record), member.Type))),
+    ]);
 
     /// <param name="wanted">The type of the field, which decides how much a reference must say.</param>
     public Yaml Write(object? value, Type wanted) => value switch
@@ -35,11 +39,13 @@ internal sealed partial class ValueWriter(SceneObject holder, ResourcePaths path
         SceneObject or Component => Reference((Entity)value, wanted) is { } path ? Written.Text(path) : new Nameless(value),
         SignalBase signal => Written.List([.. signal.Calls.Where(call => call.Target is not { IsDestroyed: true }).Select(Call)]),
         float[] { Length: > LongList } numbers => Written.Text(string.Join(", ", numbers.Select(Written.Number))),
-        IDictionary map => Written.Map([.. map.Keys.Cast<object>().Select(key => ($"{key}", Write(map[key], wanted.GenericTypeArguments[1])))]),
+        IDictionary map =>
+            Written.Map([.. map.Keys.Cast<object>().Select(key => ($"{key}", Write(map[key], wanted.GenericTypeArguments[1])))]),
         IEnumerable items => Written.List(
             [.. items.Cast<object?>().Select(item => Write(item, wanted.GetElementType() ?? wanted.GenericTypeArguments[0]))]),
         _ when paths.Of(value) is { } path => Written.Text(path),
         Mesh { Parts.Length: 1 } mesh when mesh.Colours.All(colour => colour == Rgba.White) => Members(MeshNumbers.Of(mesh)),
+        Material material => Written.Map([.. material.Spelt().Select(entry => (entry.Key, Write(entry.Value, typeof(object))))]),
         Entity or IResource or Delegate => new Nameless(value),
         _ => Members(value),
     };

@@ -24,6 +24,15 @@ public sealed partial class Material : IResource<Material>, IAuthorable<Material
         return material;
     }
 
+    /// <summary>The keys and values that would spell this material out in content.</summary>
+    internal IEnumerable<(string Key, object Value)> Spelt() =>
+    [
+        ("shader", Shader), ("twoSided", TwoSided), ("tiling", Tiling),
+        .. colours.Select(entry => (entry.Key, (object)entry.Value)),
+        .. floats.Select(entry => (entry.Key, (object)entry.Value)),
+        .. pictures.Where(entry => entry.Value.Exists()).Select(entry => (entry.Key, (object)entry.Value!)),
+    ];
+
     private void Take(string key, Yaml value, FieldReader reader)
     {
         switch (key)

@@ -15,7 +15,12 @@ public sealed class CatalogueRule : IContentRule
     private const string PanelParentTag = "Parent";
 
     private static readonly (string Field, string Folder)[] PathFields =
-        [(nameof(CarData.toshow), "ShowBus"), (nameof(SceneData.viewImage), "Icon"), (nameof(ItemData.icon), "Icon"), (nameof(ItemData.resouce), "CarTex")];
+    [
+        (nameof(CarData.toshow), "ShowBus"), (nameof(SceneData.viewImage), "Icon"),
+        (nameof(ItemData.icon), "Icon"), (nameof(ItemData.resouce), "CarTex"),
+    ];
+
+    private static string DataText => Resources.TryLoad<TextFile>(GameDataExtensions.ResourcePath)?.Text ?? "";
 
     public static IEnumerable<string> FileProblems(IReadOnlyList<IResourceHandle> entries, IEnumerable<string> namedByData) =>
     [
@@ -28,7 +33,7 @@ public sealed class CatalogueRule : IContentRule
         FileProblems(ResourceCatalog.GetContentsRecursive(), NamedByData()).Concat(NameProblems()).Select(problem => $"{Place}: {problem}");
 
     private static IEnumerable<string> NamedByData() =>
-        from item in DataSet.Parse(Resources.TryLoad<TextFile>(GameDataExtensions.ResourcePath)?.Text ?? "")?.Items.Values.AsEnumerable() ?? []
+        from item in DataSet.Parse(DataText)?.Items.Values.AsEnumerable() ?? []
         from path in PathFields
         let name = DataSet.Member(item, path.Field).ToString()
         where name != ""

@@ -12,7 +12,9 @@ internal static class ToolActions
         from method in type.GetMethods(BindingFlags.Instance | BindingFlags.Public)
         let action = method.GetCustomAttribute<ToolActionAttribute>()
         where method.GetParameters().Length == 0 && (action is not null || method.Name == Reset)
-        select KeyValuePair.Create(action?.Label ?? method.Name, method));
+        let label = action?.Label ?? method.Name
+        orderby label
+        select KeyValuePair.Create(label, method));
 
     /// <returns>Whether the component has an action of that label.</returns>
     public static bool TryRun(Component component, string label)

@@ -47,20 +47,25 @@ public sealed partial class ToolBench(EditedTree tree, TextWriter output)
             case "follow" when ComponentAt(path, type) is SplinePath spline && rest.Split(' ') is [var lane, var right]:
                 Follow(spline, lane, float.Parse(right, CultureInfo.InvariantCulture));
                 break;
-            case "remove" when path != "." || type != "": (type == "" ? ObjectAt(path) : (Entity)ComponentAt(path, type)).DestroyNow(); break;
+            case "remove" when type == "" && path != ".": ObjectAt(path).DestroyNow(); break;
+            case "remove" when type != "" && ComponentAt(path, type) is not Transform and var component: component.DestroyNow(); break;
             default: throw new FormatException($"'{step}' is no step. These are:\n{Usage}");
         }
         tree.Settle();
     }
 
-    private static Type TypeOf(string name) => TypeCatalog.Find(name) is { IsAbstract: false } type && type.IsAssignableTo(typeof(Component))
-        ? type
-        : throw new FormatException($"There is no component '{name}'.");
+    private static Type TypeOf(string name) =>
+        TypeCatalog.Find(name) is { IsAbstract: false } type && type.IsAssignableTo(typeof(Component))
+            ? type
+            : throw new FormatException($"There is no component '{name}'.");
 
     private static void Run(Component component, string label)
     {
-        if (!ToolActions.TryRun(component, label))
-            throw new FormatException($"{component} has no action '{label}', only: {string.Join(", ", ToolActions.Of(component.GetType()).Keys)}");
+        if (ToolActions.TryRun(component, label))
+            return;
+
+        string offered = string.Join(", ", ToolActions.Of(component.GetType()).Keys);
+        throw new FormatException($"{component} has no action '{label}', only: {offered}");
     }
 
     private static void Follow(SplinePath spline, string laneName, float right)

@@ -14,9 +14,10 @@ public sealed class ToolVerb : IVerb
         var print = new Option<bool>("--print") { Description = "Prints the resulting tree." };
         var output = new Option<string>("--out") { Description = "Saves the resulting tree as this file." };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var command = new Command("tool", "Lists or runs the authoring actions of a scene's components.") { subject, steps, print, output, seed };
+        var command = new Command("tool", "Lists or runs the authoring actions of a scene.") { subject, steps, print, output, seed };
         command.SetAction(given => Run(
-            given.GetRequiredValue(subject), given.GetValue(steps) ?? [], given.GetValue(print), given.GetValue(output), given.GetValue(seed)));
+            given.GetRequiredValue(subject), given.GetValue(steps) ?? [],
+            given.GetValue(print), given.GetValue(output), given.GetValue(seed)));
         return command;
     }
 

@@ -9,7 +9,8 @@ public sealed class CatalogueTests : GameTest
     public void EveryEntryIsThereInItsOrder()
     {
         IReadOnlyList<IResourceHandle> all = ResourceCatalog.GetContentsRecursive();
-        Assert.Equal([117, 158, 24, 14, 10, 7, 1, 1], Enum.GetValues<ResourceKind>().Select(kind => all.Count(entry => entry.Kind == kind)));
+        Assert.Equal([117, 158, 24, 14, 10, 7, 1, 1],
+            Enum.GetValues<ResourceKind>().Select(kind => all.Count(entry => entry.Kind == kind)));
         Assert.Equal(ResourceCatalog.GetContents(), all.Take(80));
         Assert.Equal(("game_data", "CarMainTrigger", "Textures/GridBox_Default"), (all[25].Path, all[77].Path, all[331].Path));
         Assert.Equal("Skin/map2/ground", ResourceCatalog.Skin.GetContentsRecursive()[40].Path);
@@ -37,7 +38,7 @@ public sealed class CatalogueTests : GameTest
     public void UnloadingReleasesAPictureButOnlyForgetsATemplate()
     {
         (Picture? picture, Template? template) = (ResourceCatalog.Icon.car1.Load(), ResourceCatalog.Dialog.Load());
-        Assert.Null(ResourceCatalog.German.hello.Load());
+        Assert.Null(ResourceCatalog.Skin.BrushIcon1.Load());
         ResourceCatalog.UnloadAll();
         Assert.Equal((true, false), (ResourceCatalog.Icon.car1.IsLoaded, ResourceCatalog.Dialog.IsLoaded));
 
@@ -49,7 +50,8 @@ public sealed class CatalogueTests : GameTest
     [Fact]
     public void CheckMissesOnlyWhatTheGameLoads()
     {
-        IResourceHandle[] entries = [new TemplateHandle("Gone", "Gone") { IsRequired = true }, ResourceCatalog.Dialog, ResourceCatalog.Icon.scene6];
+        IResourceHandle[] entries =
+            [new TemplateHandle("Gone", "Gone") { IsRequired = true }, ResourceCatalog.Dialog, ResourceCatalog.Icon.scene6];
         Assert.Collection(
             CatalogueRule.FileProblems(entries, ["Dialog", "Icon/scene6"]),
             problem => Assert.Contains("no Template 'Gone'", problem),

@@ -53,7 +53,8 @@ public sealed class ColourToolTests : GameTest
     [Fact]
     public void APictureOfFewPixelsGivesShortLists()
     {
-        ColorShow show = World.Create("Show").Add<ColorShow>(made => made.targetTexture = new Picture(2, 1, [new(0, 0, 255), new(255, 0, 0)]));
+        ColorShow show = World.Create("Show")
+            .Add<ColorShow>(made => made.targetTexture = new Picture(2, 1, [new(0, 0, 255), new(255, 0, 0)]));
         Game.Step();
         Assert.Equal([255, 0], show.maxR.Select(entry => entry.colorRGBValue.X));
         Assert.Equal(255, show.maxB[0].color.B);

@@ -6,7 +6,11 @@ public sealed class FinderTests : GameTest
 {
     private const string Yard = """
         children:
-          - { name: Door_01, tag: Car Collider, layer: Item, BoxCollider: {}, MeshRenderer: { mesh: quad, materials: [{}, { shader: glow }] } }
+          - name: Door_01
+            tag: Car Collider
+            layer: Item
+            BoxCollider: {}
+            MeshRenderer: { mesh: quad, materials: [{}, { shader: glow }] }
           - name: Shed
             rotation: [0, 90, 0]
             children:
@@ -86,7 +90,8 @@ public sealed class FinderTests : GameTest
     {
         Assert.Equal("t:object", SceneObjectSelector.GetFilterStr(SceneObjectSelector.AssetType.All));
         Assert.Equal("t:Mesh t:Script t:IO.Stream ", string.Concat(
-            SceneObjectSelector.GetFilterStr<Mesh>(), SceneObjectSelector.GetFilterStr<Component>(), SceneObjectSelector.GetFilterStr<Stream>()));
+            SceneObjectSelector.GetFilterStr<Mesh>(), SceneObjectSelector.GetFilterStr<Component>(),
+            SceneObjectSelector.GetFilterStr<Stream>()));
         Assert.Equal((true, false), (SceneObjectSelector.IsSubAssetType<Mesh>(), SceneObjectSelector.IsSubAssetType<Font>()));
     }
 

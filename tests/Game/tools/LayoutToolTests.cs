@@ -33,7 +33,8 @@ public sealed class LayoutToolTests : GameTest
     [Fact]
     public void AMeshIsRestedOnTheGround()
     {
-        PivotBottomOffset rest = Spawn("{ position: [0, 7, 0], MeshRenderer: { mesh: quad }, PivotBottomOffset: {} }").Require<PivotBottomOffset>();
+        PivotBottomOffset rest = Spawn("{ position: [0, 7, 0], MeshRenderer: { mesh: quad }, PivotBottomOffset: {} }")
+            .Require<PivotBottomOffset>();
         rest.CaculateOffset();
         rest.SetGroudPosition();
         Assert.Equal(0, rest.Require<Renderer>().Bounds.Min.Y, 0.001f);
@@ -42,7 +43,8 @@ public sealed class LayoutToolTests : GameTest
     [Fact]
     public void TheGridFollowsItsChildrenAndSitsOutZeroColumns()
     {
-        SceneObject root = Spawn("GridSetPosition: { targetRoot: ., offset: [10, 5, 10], columnCount: 0, rowCount: 3, executeInEditModeFlag: true }");
+        SceneObject root =
+            Spawn("GridSetPosition: { targetRoot: ., offset: [10, 5, 10], columnCount: 0, rowCount: 3, executeInEditModeFlag: true }");
         for (int i = 0; i < 11; i++)
             root.AddChild("Cell");
         Game.Step();
@@ -50,7 +52,8 @@ public sealed class LayoutToolTests : GameTest
         Game.Step();
         root.AddChild("Cell");
         Game.Step();
-        Assert.Equal([new(10, 0, 20), new(0, 5, 0), new(10, 5, 20)], new[] { 5, 6, 11 }.Select(i => root.Children[i].Transform.LocalPosition));
+        Assert.Equal([new(10, 0, 20), new(0, 5, 0), new(10, 5, 20)],
+            new[] { 5, 6, 11 }.Select(i => root.Children[i].Transform.LocalPosition));
     }
 
     [Fact]
@@ -79,7 +82,11 @@ public sealed class LayoutToolTests : GameTest
               - { name: Tail }
               - name: Rig
                 SearchLocalTransform:
-                  { targetList: [Left_Arm, Tail], childPathList: [Body/Left_Arm, Tail], oldStrings: [Left], newStrings: [Right], trackActiveValue: true }
+                  targetList: [Left_Arm, Tail]
+                  childPathList: [Body/Left_Arm, Tail]
+                  oldStrings: [Left]
+                  newStrings: [Right]
+                  trackActiveValue: true
                 children: [{ name: Body, children: [{ name: Right_Arm }] }]
             """).GetInChildren<SearchLocalTransform>()!;
         search.SearchLocal();
@@ -93,8 +100,10 @@ public sealed class LayoutToolTests : GameTest
     [Fact]
     public void AReplacementTakesThePlaceButMayKeepItsScale()
     {
-        SceneObject parent = Spawn("{ scale: 4, children: [{ name: Old, position: [1, 0, 0], scale: 3 }, { name: Other }] }"), made = Spawn("scale: 2");
-        SceneObjectTemplateReplace.CopyTransformInfo(parent.Children[0].Transform, made.Transform, useTemplateName: false, ignoreLocalScale: true);
+        SceneObject parent = Spawn("{ scale: 4, children: [{ name: Old, position: [1, 0, 0], scale: 3 }, { name: Other }] }");
+        SceneObject made = Spawn("scale: 2");
+        SceneObjectTemplateReplace.CopyTransformInfo(
+            parent.Children[0].Transform, made.Transform, useTemplateName: false, ignoreLocalScale: true);
         Assert.Equal(("Old", 0, 4, 2), (made.Name, made.SiblingIndex, made.Transform.Position.X, made.Transform.LocalScale.X));
     }
 }

@@ -17,7 +17,8 @@ public sealed class RoadToolTests : GameTest
         SceneObject root = Spawn($"SplineConnector: {{ {fields} }}");
         foreach ((int i, string xs) in splines.Split("; ").Index())
         {
-            SplinePath spline = Spawn("{ position: [7, 0, 7], rotation: [0, 40, 0], scale: 2, SplinePath: {} }", root).Require<SplinePath>();
+            SplinePath spline = Spawn("{ position: [7, 0, 7], rotation: [0, 40, 0], scale: 2, SplinePath: {} }", root)
+                .Require<SplinePath>();
             spline.Append(xs.Split(' ').Select(x => spline.Transform.ToLocal(new(float.Parse(x, CultureInfo.InvariantCulture), 3 * i, 0))));
         }
 
@@ -73,10 +74,11 @@ public sealed class RoadToolTests : GameTest
         Assert.Contains("Point Count Limit Large Than 2", Game.Logged);
     }
 
-    private static string Xs(SplinePath spline) => string.Join(' ', spline.ControlPoints.Select(point => MathF.Round(point.Position.X, 1) + 0f));
+    private static string Xs(SplinePath spline) =>
+        string.Join(' ', spline.ControlPoints.Select(point => MathF.Round(point.Position.X, 1) + 0f));
 
-    private static SplineSegmentManager Manager(string points, int maxDistance) =>
-        Spawn($"{{ SplinePath: {{ points: [[0, 0, 0], {points}] }}, SplineSegmentManager: {{ results: [.], maxDistance: {maxDistance} }} }}")
+    private static SplineSegmentManager Manager(string points, int step) =>
+        Spawn($"{{ SplinePath: {{ points: [[0, 0, 0], {points}] }}, SplineSegmentManager: {{ results: [.], maxDistance: {step} }} }}")
             .Require<SplineSegmentManager>();
 
     private Mesh? Build(string maker, string fields, bool closed)
