@@ -35,7 +35,6 @@ public sealed class SetGroundPosition : Component
 
     public Vector3 GetGroundPosition(Vector3 sourcePosition) => GetGroundPosition(sourcePosition, groundDetectOffset, groundLayer);
 
-    [ToolAction]
     public void SetTOGround()
     {
         if (delayTime > 0)

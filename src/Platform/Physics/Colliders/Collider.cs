@@ -4,7 +4,6 @@ namespace MorningRoute.Platform.Physics;
 /// A shape that is solid, or a zone that reports what enters it. It moves with the nearest <see cref="PhysicsBody"/> at or above
 /// its object; without one it is scenery.
 /// </summary>
-[RunsWhileEditing]
 public abstract class Collider : Component
 {
     private Action? onMoved;
