@@ -40,6 +40,7 @@ public sealed partial class DailyBonusCtrl
     }
 
     /// <summary>An authoring aid: finds the cells below the window and fills them in. The last one keeps its coins a secret.</summary>
+    [ToolAction]
     public void FreshDayText()
     {
         list = [.. Owner.GetAllInChildren<DayItem>()];

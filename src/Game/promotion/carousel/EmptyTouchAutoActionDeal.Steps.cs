@@ -62,6 +62,7 @@ public sealed partial class EmptyTouchAutoActionDeal
     }
 
     /// <summary>For authoring: finds what to move among the children, and measures a step.</summary>
+    [ToolAction]
     public void CheckPageSelectOrScrollItemInfo()
     {
         pageSelect = Owner.GetInChildren<TovrinScrollListPageSelect>();

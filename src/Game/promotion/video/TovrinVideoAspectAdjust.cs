@@ -10,9 +10,9 @@ public sealed class TovrinVideoAspectAdjust : Component
     public Vector2 videoSourceSize = new(100, 100);
 
     /// <summary>The area over the source along each axis, and then the one scale that was chosen.</summary>
-    public Vector3 sizeScale = new(1, 1, 0);
+    [ReadOnly] public Vector3 sizeScale = new(1, 1, 0);
 
-    public Vector2 targetSize = new(100, 100);
+    [ReadOnly] public Vector2 targetSize = new(100, 100);
 
     /// <summary>By default its own rectangle.</summary>
     public UiRect? limitAreaRect;
