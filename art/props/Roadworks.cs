@@ -4,7 +4,7 @@ using static MorningRoute.Workshop.Bake.Models.Shapes;
 
 namespace MorningRoute.Art.Props;
 
-/// <summary>What stands on the road of a level: cones, barriers, a gate and the finish. Each stands on y = 0 and spans x.</summary>
+/// <summary>What stands on the road of a level: cones, barriers, signs, a gate and the finish. Each stands on y = 0 and spans x.</summary>
 public sealed class Roadworks : IModelRecipe
 {
     public IEnumerable<ModelFile> Models() =>
@@ -14,6 +14,9 @@ public sealed class Roadworks : IModelRecipe
         ModelFile.Of("props/barrier", Barrier),
         new("props/gate", Gate),
         ModelFile.Of("props/finish", FinishArch),
+        ModelFile.Of("props/parcel", Parcel),
+        new("props/turn-left", () => TurnSign(0)),
+        new("props/turn-right", () => TurnSign(180)),
     ];
 
     public static Shape TrafficCone() => Block(0.56f, 0.07f, 0.56f, 0.025f).Painted(Orange.Darker(0.15f))
@@ -43,6 +46,21 @@ public sealed class Roadworks : IModelRecipe
         Node.Placed("Boom", Striped(6, 0.2f, 0.08f).At(2.9f, 0, 0)
             + Box(0.5f, 0.3f, 0.14f, 0.04f).At(-0.1f, 0, 0).Painted(Charcoal), V(0, 1.05f, 0.3f)),
     ];
+
+    private static Shape Parcel() => Block(0.62f, 0.8f, 0.62f, 0.03f).Painted(Wood, Wood.Lighter(0.3f))
+        + (Block(0.12f, 0.81f, 0.635f) + Block(0.635f, 0.81f, 0.12f)).Painted(StopRed);
+
+    // The sign faces +z, so its reader has +x on the left.
+    private static IEnumerable<Node> TurnSign(float roll)
+    {
+        var chevron = Fill(new Outline((0.45f, 0), (-0.05f, 0.5f), (-0.45f, 0.5f), (0.05f, 0), (-0.45f, -0.5f), (-0.05f, -0.5f)));
+        return
+        [
+            new("Board", Box(3.1f, 1.4f, 0.12f, 0.05f).At(0, 2.4f, 0).Painted(Ink)
+                + Cylinder(0.06f, 1.8f, 8).At(1.1f, 0, 0).Mirrored().Painted(Silver)),
+            new("Chevrons", chevron.At(-0.9f, 0, 0).Row(3, 0.9f, 0, 0).Roll(roll).At(0, 2.4f, 0.08f).Painted(BusYellow.Glowing)),
+        ];
+    }
 
     private static Shape FinishArch()
     {

@@ -16,6 +16,7 @@ public sealed class Trailers : IModelRecipe
         new("trailers/luggage", () => OnChassis(Luggage(), Blue)),
         new("trailers/hay", () => OnChassis(Hay(), StopRed)),
         new("trailers/boat", () => OnChassis(Boat(), Steel)),
+        new("trailers/cart", () => OnChassis(Cart(GoGreen), GoGreen)),
     ];
 
     private static IEnumerable<Node> OnChassis(Shape load, Paint paint)
@@ -49,12 +50,15 @@ public sealed class Trailers : IModelRecipe
                 + Cargo.Case(0.62f, 0.24f, 0.45f, BusYellow).Yaw(14).At(0, 0.3f, -3.3f)).At(0, box.Roof, 0);
     }
 
+    private static Shape Cart(Paint posts) =>
+        Frame(Outline.Between(-0.8f, Back, 0.8f, Front), 0.04f, 0.15f).Pitch(90).At(0, Bed + 0.1f, 0).Row(3, 0, 0.22f, 0)
+            .Painted(Wood.Darker(0.2f), Wood)
+        + Block(0.09f, 0.72f, 0.09f, 0.015f).At(0.8f, Bed, Back + 0.02f).Row(3, 0, 0, (Front - Back - 0.04f) / 2).Mirrored().Painted(posts);
+
     private static Shape Hay()
     {
-        var (plan, bale) = (Outline.Between(-0.8f, Back, 0.8f, Front), Cargo.Bale(0.7f, 0.52f, 0.85f));
-        return Frame(plan, 0.04f, 0.15f).Pitch(90).At(0, Bed + 0.1f, 0).Row(3, 0, 0.22f, 0).Painted(Wood.Darker(0.2f), Wood)
-            + Block(0.09f, 0.72f, 0.09f, 0.015f).At(0.8f, Bed, Back + 0.02f).Row(3, 0, 0, (Front - Back - 0.04f) / 2).Mirrored()
-                .Painted(StopRed)
+        var bale = Cargo.Bale(0.7f, 0.52f, 0.85f);
+        return Cart(StopRed)
             + bale.At(0.37f, Bed, -3.55f).Row(3, 0, 0, 0.9f).Mirrored()
             + bale.Yaw(88).At(0.1f, Bed + 0.52f, -3.4f) + bale.Yaw(97).At(-0.1f, Bed + 0.52f, -2.65f)
             + bale.Yaw(84).At(0.05f, Bed + 0.52f, -1.9f)

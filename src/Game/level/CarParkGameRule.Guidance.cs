@@ -14,6 +14,9 @@ public sealed partial class CarParkGameRule
     /// <summary>-1 while the radio is off.</summary>
     public int nowMuiscIndex;
 
+    /// <summary>Whether each decided side task was done, by its number.</summary>
+    public Dictionary<int, bool> TaskResults { get; } = [];
+
     public static Colour OptionalColour => new(1, 0, 0);
 
     public void ChangeToLookMain()
@@ -30,6 +33,8 @@ public sealed partial class CarParkGameRule
 
     public void CompleteInGameMission(int index)
     {
+        if (!Settle(index, done: true))
+            return;
         ingameMission.OpenStar(index);
         uiCtrl.ShowMissionInfo(ingameMission.SucceedInfo(index), true);
         ingameMission.FreashStars();
@@ -37,6 +42,8 @@ public sealed partial class CarParkGameRule
 
     public void FailInGameMission(int index)
     {
+        if (!Settle(index, done: false))
+            return;
         ingameMission.CloseStar(index);
         uiCtrl.ShowMissionInfo(ingameMission.FailInfo(index), false);
         ingameMission.FreashStars();
@@ -59,6 +66,9 @@ public sealed partial class CarParkGameRule
     }
 
     private static void PlayMusic() => AudioManager.Music.Start(Playlist);
+
+    // The first result stands: the step that reports a careful drive is reached after a crash too.
+    private bool Settle(int task, bool done) => TaskResults.TryAdd(task, done) || TaskResults[task] == done;
 
     private void FreashLookTarget()
     {

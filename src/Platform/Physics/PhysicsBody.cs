@@ -35,7 +35,8 @@ public sealed partial class PhysicsBody : Component
     }
 
     /// <summary>A sleeper follows its transform like a kinematic body, until a moving body touches it or it is given a push.</summary>
-    public bool IsAsleep { get; private set; }
+    [Authored]
+    public bool IsAsleep { get; set; }
 
     /// <summary>Of the centre of mass, in metres per second.</summary>
     public Vector3 Velocity

@@ -8,8 +8,8 @@ namespace MorningRoute.Workshop.Drive;
 /// </summary>
 public sealed class Autopilot
 {
-    // In seconds: how long it pushes against something, waits for a car that waits for it, backs off, and stands in a bay in vain.
-    private const float StuckAfter = 2, DeadlockAfter = 7, BackingOff = 2, ParkingPatience = 4;
+    // In seconds: how long it pushes against something, waits for a car that waits for it, queues, backs off, and parks in vain.
+    private const float StuckAfter = 2, DeadlockAfter = 3, QueuePatience = 25, BackingOff = 2, ParkingPatience = 4;
 
     private readonly CarParkGameRule rule = CarParkGameRule.single;
     private readonly List<TipNode> tips = World.FindAll<TipNode>();
@@ -19,7 +19,7 @@ public sealed class Autopilot
     private List<NpcCar> traffic = [];
     private TargetNode? goal;
     private Follower? follower;
-    private float standing, backingUntil, backingWay;
+    private float standing, pushing, backingUntil, backingWay;
 
     public Autopilot()
     {
@@ -27,8 +27,8 @@ public sealed class Autopilot
         navigator = new(new RoadMap(World.Find<LaneNetwork>()!), rig);
     }
 
-    /// <summary>How often it had to back away from something; a level that needs this may have a fault.</summary>
-    public int Retreats { get; private set; }
+    /// <summary>Where it had to back away from something; a level that needs this may have a fault.</summary>
+    public List<Vector3> Retreats { get; } = [];
 
     public string Status => $"at {rig.Stance.Position:0} bound for {goal?.nodeName ?? "nothing"} at {goal?.Transform.Position:0}";
 
@@ -49,14 +49,16 @@ public sealed class Autopilot
 
     private bool FindGoal()
     {
-        // Of several goals it keeps to the one it has set out for.
+        // It takes every detour, and of several goals keeps to the one it has set out for.
         if (goal is not { isActive: true })
         {
-            goal = rule.ingameMission.GetNearestTarget(rig.Car.Transform, isother: false)?.Get<TargetNode>();
+            goal = Nearest(optional: true) ?? Nearest(optional: false);
             follower = null;
         }
         return goal is not null;
     }
+
+    private TargetNode? Nearest(bool optional) => rule.ingameMission.GetNearestTarget(rig.Car.Transform, optional)?.Get<TargetNode>();
 
     private void Follow(float speed)
     {
@@ -78,9 +80,11 @@ public sealed class Autopilot
 
         if (Clock.Frame % 10 == 0)
             traffic = World.FindAll<NpcCar>();
-        float behind = follower.SpeedBehind(traffic), wanted = MathF.Min(follower.Speed(), behind);
+        (float behind, bool queues) = follower.SpeedBehind(traffic);
+        float wanted = MathF.Min(follower.Speed(), behind);
         Pedals.Drive(follower.Steering(), follower.IsReverse ? -wanted : wanted, speed);
-        if (standing > (behind < 1 ? DeadlockAfter : StuckAfter))
+        pushing = standing > 0 && behind >= 1 ? pushing + Clock.Delta : 0;
+        if (pushing > StuckAfter || (behind < 1 && standing > (queues ? QueuePatience : DeadlockAfter)))
             BackOff(follower.IsReverse ? 1 : -1);
     }
 
@@ -91,7 +95,7 @@ public sealed class Autopilot
         if (legs.Count > 0)
             TakeNextLeg();
         else
-            BackOff(Retreats % 3 == 2 ? 1 : -1);
+            BackOff(Retreats.Count % 3 == 2 ? 1 : -1);
     }
 
     private void TakeNextLeg() => (follower, standing) = (new(rig, legs.Dequeue(), stopsAtEnd: legs.Count > 0 || goal is BayNode), 0);
@@ -99,6 +103,6 @@ public sealed class Autopilot
     private void BackOff(float way)
     {
         (follower, standing, backingUntil, backingWay) = (null, 0, Clock.Time + BackingOff, way);
-        Retreats++;
+        Retreats.Add(rig.Stance.Position);
     }
 }

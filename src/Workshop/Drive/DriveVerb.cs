@@ -66,7 +66,9 @@ public sealed class DriveVerb : IVerb
         string result = won ? $"won with {stars} stars" : $"LOST {pilot.Status},";
         Console.WriteLine(
             $"level {level} {car}: {result} in {record.Time - rule.time:0.0} s of {record.Time:0} ({Clock.SinceSceneLoad:0} s with stops), "
-            + $"{rule.ingameMission.totalRunDistance:0} m, {pilot.Retreats} retreats");
+            + $"{rule.ingameMission.totalRunDistance:0} m"
+            + string.Concat(pilot.Retreats.Take(3).Select(place => $", backed off at {place.X:0} {place.Z:0}"))
+            + string.Concat(rule.TaskResults.OrderBy(task => task.Key).Select(task => $", task {task.Key} {(task.Value ? "done" : "failed")}")));
         return won;
     }
 }

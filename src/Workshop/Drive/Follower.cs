@@ -56,10 +56,10 @@ public sealed class Follower
     /// <summary>What the leg itself allows here, in metres a second.</summary>
     public float Speed() => MathF.Max(speeds[Math.Min(at + 1, speeds.Length - 1)], 1.2f);
 
-    /// <summary>What lets the vehicle stop short of any car that is on its way, or is about to be.</summary>
-    public float SpeedBehind(List<NpcCar> traffic)
+    /// <summary>What lets the vehicle stop short of any car that is on its way, or is about to be, and whether that car leads a queue.</summary>
+    public (float Speed, bool Queues) SpeedBehind(List<NpcCar> traffic)
     {
-        float allowed = float.MaxValue;
+        (float Speed, bool Queues) allowed = (float.MaxValue, false);
         foreach (NpcCar other in IsReverse ? [] : traffic.Where(other => other.Exists() && rig.Stance.DistanceTo(other.Transform.Position) < 60))
         {
             (Vector3 middle, Vector3 heading) = (other.Transform.Position, other.Transform.Forward);
@@ -71,7 +71,9 @@ public sealed class Follower
 
             float room = (met - at) * Leg.Spacing - rig.Nose - Gap + Corridor / 2;
             float itsSpeed = MathF.Max(other.nowSpeed * Vector3.Dot(heading, stances[met].Forward), 0);
-            allowed = MathF.Min(allowed, MathF.Sqrt(MathF.Max(itsSpeed * itsSpeed + 2 * Braking * room, 0)));
+            float speed = MathF.Sqrt(MathF.Max(itsSpeed * itsSpeed + 2 * Braking * room, 0));
+            if (speed < allowed.Speed)
+                allowed = (speed, Vector3.Dot(heading, stances[met].Forward) > 0.7f && Vector3.Dot(middle - rig.Stance.Position, heading) > rig.Nose + 2);
         }
         return allowed;
     }

@@ -14,6 +14,9 @@ public sealed class Navigator(RoadMap map, Rig rig)
     {
         Stance start = rig.Stance;
         Stance end = Stance.Facing(goal.Marker.Transform.Position, goal.Marker.Transform.Forward).Ahead(-rig.AxleOffset);
+        if (goal is BayNode && start.DistanceTo(end.Position) < 1 && Vector3.Dot(start.Forward, end.Forward) > 0.99f)
+            return [Leg.Straight(start, 0.1f)];
+
         (Stance? exit, Stance? entrance) = (map.GateOf(start.Position), map.GateOf(end.Position));
         if (exit == entrance && (exit is not null || (goal is BayNode && start.DistanceTo(end.Position) < 12)))
             return Manoeuvre(start, end);

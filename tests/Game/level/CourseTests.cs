@@ -105,6 +105,7 @@ public sealed class CourseTests : LevelTest
             Assert.Empty(BannersAt(tooLittle));
             Assert.Equal(succeeds, Assert.Single(BannersAt(enough)).isSuccess);
             banner.infoList.Clear();
+            Rule.TaskResults.Clear();
 
             Queue<MissionInfoData> BannersAt(float value)
             {

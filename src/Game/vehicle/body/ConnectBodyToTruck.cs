@@ -12,7 +12,9 @@ public sealed class ConnectBodyToTruck : Component
     public void ParkOK(SceneObject target)
     {
         var vehicle = target.Root;
-        body.Transform.Position = vehicle.Find(HitchName)!.Transform.Position;
+        var hitch = vehicle.Find(HitchName)!.Transform.Position;
+        body.GetInChildren<GoodTriger>()?.Carry(hitch - body.Transform.Position);
+        body.Transform.Position = hitch;
         body.Require<Joint>().ConnectedBody = vehicle.Get<PhysicsBody>();
         vehicle.Require<PartyBus>().nowConnetBody = body;
         body.Require<PhysicsBody>().IsKinematic = false;
