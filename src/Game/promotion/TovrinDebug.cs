@@ -1,3 +1,5 @@
+using GameLog = MorningRoute.Platform.Storage.Log;
+
 namespace TovrinSystem;
 
 /// <summary>The promotion library's log. Every line ends with the seconds since start-up.</summary>
@@ -14,9 +16,9 @@ public static class TovrinDebug
             PrintMessage(message, context);
     }
 
-    public static void PrintMessage(string message, SceneObject? context = null) => MorningRoute.Platform.Storage.Log.Info(Line(message, context));
+    public static void PrintMessage(string message, SceneObject? context = null) => GameLog.Info(Line(message, context));
 
-    public static void LogError(string message, SceneObject? context = null) => MorningRoute.Platform.Storage.Log.Error(Line(message, context));
+    public static void LogError(string message, SceneObject? context = null) => GameLog.Error(Line(message, context));
 
     public static string AppendTime(string message) => FormattableString.Invariant($"{message} -> Time:{Clock.RealTime}");
 

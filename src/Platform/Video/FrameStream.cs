@@ -4,7 +4,9 @@ using System.Runtime.InteropServices;
 
 namespace MorningRoute.Platform.Video;
 
-/// <summary>One pass through a video's pictures. A thread reads a few frames ahead into buffers that go round; then the decoder waits.</summary>
+/// <summary>
+/// One pass through a video's pictures. A thread reads a few frames ahead into buffers that go round; then the decoder waits.
+/// </summary>
 internal sealed class FrameStream : IDisposable
 {
     private const int FramesAhead = 4;

@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace MorningRoute.Platform.Video;
 
-/// <summary>The measures and the sound of an MP4 file, as it is played: at a fixed frame rate, and no larger or longer than a trailer needs.</summary>
+/// <summary>
+/// The measures and the sound of an MP4 file, as it is played: at a fixed frame rate, and no larger or longer than a trailer needs.
+/// </summary>
 internal sealed record VideoFile(string Path, int Width, int Height, int FrameCount, Sound? Sound)
 {
     public const int FramesPerSecond = 30;
@@ -20,7 +22,8 @@ internal sealed record VideoFile(string Path, int Width, int Height, int FrameCo
             JsonArray streams = JsonNode.Parse(report)?["streams"]?.AsArray() ?? [];
             JsonNode? pictures = streams.FirstOrDefault(stream => (string?)stream?["codec_type"] == "video");
             var size = new Vector2((int?)pictures?["width"] ?? 0, (int?)pictures?["height"] ?? 0);
-            if (size.X < 1 || size.Y < 1 || !float.TryParse((string?)pictures?["duration"], CultureInfo.InvariantCulture, out float seconds))
+            string? duration = (string?)pictures?["duration"];
+            if (size.X < 1 || size.Y < 1 || !float.TryParse(duration, CultureInfo.InvariantCulture, out float seconds))
                 throw new InvalidOperationException("It has no pictures.");
 
             size = Vector2.Max(Vector2.Round(size * MathF.Min(1, LongestSide / MathF.Max(size.X, size.Y))), Vector2.One);

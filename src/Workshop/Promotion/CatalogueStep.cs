@@ -38,10 +38,12 @@ public sealed class CatalogueStep : IBakeStep
             oven.Write(path, make());
     }
 
-    private static string Scene(SampleGame game) => File.ReadAllText(Repository.Art($"promotion/scenes/{game.Scene}.svg"));
+    private static string Drawing(string name) => File.ReadAllText(Repository.Art($"promotion/{name}.svg"));
+
+    private static string Scene(SampleGame game) => Drawing($"scenes/{game.Scene}");
 
     private static string Hero(SampleGame game) =>
-        $"""<svg x="360" y="70" width="220" height="220" overflow="visible">{File.ReadAllText(Repository.Art($"promotion/heroes/{game.Hero}.svg"))}</svg>""";
+        $"""<svg x="360" y="70" width="220" height="220" overflow="visible">{Drawing($"heroes/{game.Hero}")}</svg>""";
 
     // The last word has a line to itself.
     private static string Title(SampleGame game)
@@ -54,8 +56,10 @@ public sealed class CatalogueStep : IBakeStep
             </g>
             """;
 
-        static string Line(string words, int y, string colour) => string.Concat(new[] { (y + 5, "#1E2A3A"), (y, colour) }.Select(layer =>
-            $"""<text y="{layer.Item1}" fill="{layer.Item2}" font-size="{Math.Min(68, 500 / words.Length)}">{SecurityElement.Escape(words)}</text>"""));
+        static string Line(string words, int y, string colour) => Words(words, y + 5, "#1E2A3A") + Words(words, y, colour);
+
+        static string Words(string words, int y, string colour) =>
+            $"""<text y="{y}" fill="{colour}" font-size="{Math.Min(68, 500 / words.Length)}">{SecurityElement.Escape(words)}</text>""";
     }
 
     private static byte[] Render(string drawing, string view, int width) => ExternalProgram.Run(

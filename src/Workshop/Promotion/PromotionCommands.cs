@@ -53,7 +53,8 @@ public static class PromotionCommands
     /// <summary>That a video has come as far as a frame; where the system has no decoder, that a player says so.</summary>
     [PlayCommand("expect video")]
     public static void ExpectVideo(PlayRun run, int frame) => run.Expect(
-        () => World.FindAll<VideoPlayer>().Exists(player => VideoDecoder.IsInstalled ? player.Frame >= frame : player.Owner.Find("Unavailable")?.IsActive == true),
+        () => World.FindAll<VideoPlayer>().Exists(player =>
+            VideoDecoder.IsInstalled ? player.Frame >= frame : player.Owner.Find("Unavailable")?.IsActive == true),
         () => "no video gets there");
 
     private static SteppedLink LinkOf(PlayRun run) => run.Tool(() => new SteppedLink(ServerOf(run), run.Game.Time));

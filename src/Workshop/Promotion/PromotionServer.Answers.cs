@@ -12,7 +12,10 @@ public sealed partial class PromotionServer
 {
     private const int PageSize = 6;
 
-    private static (HttpStatusCode, byte[]) Text(string text, HttpStatusCode status = HttpStatusCode.OK) => (status, Encoding.UTF8.GetBytes(text));
+    private static (HttpStatusCode, byte[]) Text(string text, HttpStatusCode status = HttpStatusCode.OK) =>
+        (status, Encoding.UTF8.GetBytes(text));
+
+    private static SampleGame[] Page(int number) => SampleGame.Others.Chunk(PageSize).ElementAtOrDefault(number - 1) ?? [];
 
     private static bool IsSigned(HttpListenerRequest request, string body)
     {
@@ -65,7 +68,7 @@ public sealed partial class PromotionServer
         },
         "/game/promote/inactive/list" => new
         {
-            games = Listed(SampleGame.Others.Skip((int.Parse($"{asked["page"]}", CultureInfo.InvariantCulture) - 1) * PageSize).Take(PageSize), asked),
+            games = Listed(Page(int.Parse($"{asked["page"]}", CultureInfo.InvariantCulture)), asked),
         },
         "/game/resource/list" => new
         {

@@ -31,7 +31,9 @@ public enum ServerFault
 /// <summary>A request that the server accepted: a signed post with its body, or a download.</summary>
 public sealed record Visit(string Path, JsonNode? Body);
 
-/// <summary>A promotion server on loopback, for development and tests. It checks every signature and serves <see cref="SampleGame"/>s.</summary>
+/// <summary>
+/// A promotion server on loopback, for development and tests. It checks every signature and serves <see cref="SampleGame"/>s.
+/// </summary>
 public sealed partial class PromotionServer : IDisposable
 {
     public const string Key = "0123456789abcdef0123456789abcdef", Secret = "00112233445566778899aabbccddeeff";

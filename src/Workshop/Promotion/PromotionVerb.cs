@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Net;
+using System.Text.Json;
 
 namespace MorningRoute.Workshop.Promotion;
 
@@ -17,7 +18,7 @@ public sealed class PromotionVerb : IVerb
             {
                 using var server = new PromotionServer(given.GetValue(port)) { Fault = given.GetValue(fault) };
                 Console.WriteLine("Put this into settings.json in the game's data folder:\n");
-                Console.WriteLine($"{{\n{string.Join(",\n", server.Settings.Select(setting => $"  \"{setting.Key}\": \"{setting.Value}\""))}\n}}");
+                Console.WriteLine(JsonSerializer.Serialize(server.Settings, new JsonSerializerOptions { WriteIndented = true }));
                 Console.WriteLine("\nor into its environment:\n");
                 foreach ((string name, string value) in server.Settings)
                     Console.WriteLine($"export {Settings.VariableOf(name)}={value}");

@@ -3,7 +3,8 @@ using TovrinSystem;
 namespace MorningRoute.Workshop.Promotion;
 
 /// <summary>An invented game of the development server, drawn from a hero and a scene of <c>art/promotion</c>.</summary>
-public sealed record SampleGame(string Name, string Hero, string Scene, double Rating, string Votes, string Price = "", bool HasTrailer = false)
+public sealed record SampleGame(
+    string Name, string Hero, string Scene, double Rating, string Votes, string Price = "", bool HasTrailer = false)
 {
     public static IReadOnlyList<SampleGame> Promoted { get; } =
     [

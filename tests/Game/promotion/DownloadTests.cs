@@ -17,7 +17,8 @@ public sealed class DownloadTests : PromotionTest
 
         var loaders = Enumerable.Range(0, 12).Select(i => Load($"{i}", edit: resource => resource.url += i < 5 ? ".gone" : "")).ToList();
 
-        Assert.Equal([.. Enumerable.Repeat(InRequesting, 5), .. Enumerable.Repeat(DelayInRequesting, 7)], loaders.Select(loader => loader.state));
+        Assert.Equal(
+            [.. Enumerable.Repeat(InRequesting, 5), .. Enumerable.Repeat(DelayInRequesting, 7)], loaders.Select(loader => loader.state));
         Game.Run(0.5f);
         Assert.Equal([.. Enumerable.Repeat(Failed, 5), .. Enumerable.Repeat(Success, 7)], loaders.Select(loader => loader.state));
     }
@@ -109,7 +110,8 @@ public sealed class DownloadTests : PromotionTest
     private TovrinResourceInfoLoader Load(string id, Action<TovrinResponseBodyResourceInfo>? edit = null)
     {
         string digest = Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(IconBytes));
-        var resource = new TovrinResponseBodyResourceInfo { resource_id = id, name = Icon, md5 = digest, url = $"{Server.Address}/files/{Icon}" };
+        var resource =
+            new TovrinResponseBodyResourceInfo { resource_id = id, name = Icon, md5 = digest, url = $"{Server.Address}/files/{Icon}" };
         edit?.Invoke(resource);
         return Manager.GetResourceLoader(true, resource)!;
     }

@@ -70,7 +70,8 @@ public sealed class GameListTests : PromotionTest
 
         Assert.Equal(
             ["balloonvalley0", "rocketpost0 tugboattales0 beesblossoms0"],
-            Visits("/statistic/resource/click").Select(post => string.Join(' ', post.Body!["info"]!.AsArray().Select(click => click!["resource_ids"]![0]))));
+            Visits("/statistic/resource/click")
+                .Select(post => string.Join(' ', post.Body!["info"]!.AsArray().Select(click => click!["resource_ids"]![0]))));
 
         void Click(int game, float thenWait)
         {

@@ -30,10 +30,14 @@ public sealed class ProtocolTests : PromotionTest
         reply.CheckAndFixNullError();
 
         var game = reply.inner_games[0];
-        Assert.Equal(("A & B", true, "(10)", "(4.5)"), (game.name, game.IsFreeDownload(), game.GetInstallCountShowString(), game.GetRatingValueShowString()));
+        Assert.Equal(
+            ("A & B", true, "(10)", "(4.5)"),
+            (game.name, game.IsFreeDownload(), game.GetInstallCountShowString(), game.GetRatingValueShowString()));
         Assert.Empty(reply.ext_games);
         Assert.All(reply.inner_games, listed => Assert.Empty(listed.resources));
-        Assert.All(["", "[]", """{"code":0}""", """{"inner_games":7}"""], text => Assert.Null(JsonCustom.ToObject<TovrinResponseBodyOnTovrinGames>(text)));
+        Assert.All(
+            ["", "[]", """{"code":0}""", """{"inner_games":7}"""],
+            text => Assert.Null(JsonCustom.ToObject<TovrinResponseBodyOnTovrinGames>(text)));
     }
 
     [Fact]

@@ -5,11 +5,10 @@ namespace MorningRoute.Tests.Promotion;
 
 public sealed class ViewTests : PromotionTest
 {
-    public ViewTests() => StartService();
-
     [Fact]
     public void AViewDropsThePictureThatItsNextGameLacksAndIgnoresClicksWhenCleared()
     {
+        StartService();
         SceneObject poster = Spawn("from: Promotion/Poster");
         var (view, art) = (poster.Require<TovrinDetailFillItem>(), poster.Find("Art/Picture")!.Require<UiImage>());
 
@@ -30,6 +29,7 @@ public sealed class ViewTests : PromotionTest
     [InlineData(100, -1, 7, false)]
     public void AGridIsAsTallAsItsRowsAndTakesNoMoreThanItsLimit(int width, int limit, int rows, bool isFull)
     {
+        StartService();
         var list = Spawn($$"""
             from: Promotion/List
             with: { width: 200 }
@@ -100,6 +100,7 @@ public sealed class ViewTests : PromotionTest
     [Fact]
     public void TheBannerFollowsATallWindowAndKeepsAwayWhileLocked()
     {
+        StartService();
         SceneObject holder = World.Create("Holder");
         Manager.ShowBannerAd();
 

@@ -11,5 +11,6 @@ public sealed class ShownWithSetting : Component
     public bool orWithPromotedGames;
 
     protected override void Wake() => Owner.SetActive(
-        anyOf.Any(setting => Settings.Text(setting).Length > 0) || (orWithPromotedGames && TovrinSystemManagers.Instance.hasLoadTovrinGameList));
+        anyOf.Any(setting => Settings.Text(setting).Length > 0)
+        || (orWithPromotedGames && TovrinSystemManagers.Instance.hasLoadTovrinGameList));
 }

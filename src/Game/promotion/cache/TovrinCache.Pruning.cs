@@ -5,7 +5,7 @@ public static partial class TovrinCache
     private const string VideoPrefix = "4_";
 
     /// <summary>Keeps the newest videos and the newest other files, whichever game put them there.</summary>
-    public static void ClaimCachesDirFiles(int maxVideoCount, int maxImageCount) => TovrinDebug.Attempt("The cache cannot be pruned: ", () =>
+    public static void ClaimCachesDirFiles(int maxVideoCount, int maxImageCount) => TovrinDebug.Attempt("Pruning failed: ", () =>
     {
         var files = new DirectoryInfo(CachesDir).GetFiles().ToLookup(file => file.Name.StartsWith(VideoPrefix, StringComparison.Ordinal));
         TovrinDebug.PrintMessage($"Video Count:{files[true].Count()} maxVideoCount:{maxVideoCount}");

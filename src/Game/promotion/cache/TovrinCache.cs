@@ -54,7 +54,8 @@ public static partial class TovrinCache
     public static string CheckCachesDirFileExitPath(string fileName)
     {
         string found = "";
-        TovrinDebug.Attempt("CheckCachesDirFileExit Error:", () => found = File.Exists(GetCacheFullPath(fileName)) ? CachesDir + fileName : "");
+        TovrinDebug.Attempt(
+            "CheckCachesDirFileExit Error:", () => found = File.Exists(GetCacheFullPath(fileName)) ? CachesDir + fileName : "");
         return found;
     }
 

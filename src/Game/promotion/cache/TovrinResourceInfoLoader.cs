@@ -49,11 +49,12 @@ public sealed partial class TovrinResourceInfoLoader(TovrinResponseBodyResourceI
     /// <summary>Whether the resource may be loaded; one that may not has failed for good.</summary>
     public bool CheckNames()
     {
-        if (!IsRefused && !(TovrinCache.IsPlainFileName(resourceInfo.GetCacheFileName()) && !resourceInfo.name.AsSpan().ContainsAny('/', '\\')))
-        {
-            IsRefused = true;
+        if (IsRefused)
+            return false;
+
+        IsRefused = !TovrinCache.IsPlainFileName(resourceInfo.GetCacheFileName()) || resourceInfo.name.AsSpan().ContainsAny('/', '\\');
+        if (IsRefused)
             Fail($"Refused a resource that is not one plain file name: {resourceInfo.name} {resourceInfo}");
-        }
         return !IsRefused;
     }
 

@@ -49,7 +49,8 @@ public sealed partial class EmptyTouchAutoActionDeal
         bool isAtEnd = moveDirection > 0 ? at >= greatest : at <= least;
         float target = MustRestart(isAtEnd) ? (at <= least ? greatest : least) : at + moveDirection * elementOffset;
         Vector2 goal = content.AnchoredPosition.WithElement(scrollAxis, Math.Clamp(target, least, greatest));
-        preTweener = content.TweenAnchoredPosition(goal, MathF.Min(scrollContentTweenDuration, nextActionTimeLeft)).OnRealTime(ignoreTimeScale);
+        float seconds = MathF.Min(scrollContentTweenDuration, nextActionTimeLeft);
+        preTweener = content.TweenAnchoredPosition(goal, seconds).OnRealTime(ignoreTimeScale);
     }
 
     public void CaculateScrollViewContentPositionRange()
@@ -70,10 +71,11 @@ public sealed partial class EmptyTouchAutoActionDeal
             return;
 
         scrollAxis = ScrollViewAdjust.GetScrollViewDirectionAxis(scrollView);
+        float gap = content.Get<UiStack>()?.Spacing ?? 0;
         if (content.Get<UiGrid>() is { } grid)
             elementOffset = (int)(grid.CellSize + grid.Spacing)[scrollAxis];
         else if (content.Owner.Children is [var first, ..])
-            elementOffset = (int)((first.Get<UiLayoutItem>()?.MinSize ?? first.Rect.Size)[scrollAxis] + (content.Get<UiStack>()?.Spacing ?? 0));
+            elementOffset = (int)((first.Get<UiLayoutItem>()?.MinSize ?? first.Rect.Size)[scrollAxis] + gap);
     }
 
     // At an end it either turns round here, or answers that it must jump.

@@ -48,7 +48,8 @@ public sealed partial class TovrinScrollListPageSelect : IDragHandler
         }
     }
 
-    public static float GetValue(float x, float y, UiScrollView? scrollView) => AxisOf(scrollView) is { } axis ? new Vector2(x, y)[axis] : 0;
+    public static float GetValue(float x, float y, UiScrollView? scrollView) =>
+        AxisOf(scrollView) is { } axis ? new Vector2(x, y)[axis] : 0;
 
     public static void SetValue(ref Vector2 vector, UiScrollView? scrollView, float value)
     {

@@ -1,6 +1,8 @@
 namespace TovrinSystem;
 
-/// <summary>Makes a scroll list a carousel whose content rests only at whole pages. The content must start at position 0 on its axis.</summary>
+/// <summary>
+/// Makes a scroll list a carousel whose content rests only at whole pages. The content must start at position 0 on its axis.
+/// </summary>
 public sealed partial class TovrinScrollListPageSelect : Component
 {
     /// <summary>Raised whenever a page is set, even the same one.</summary>

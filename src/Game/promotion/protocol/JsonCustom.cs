@@ -6,7 +6,9 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace TovrinSystem;
 
-/// <summary>Turns the protocol's records into JSON and back: public fields only, those of a base record first, and no white space.</summary>
+/// <summary>
+/// Turns the protocol's records into JSON and back: public fields only, those of a base record first, and no white space.
+/// </summary>
 public static partial class JsonCustom
 {
     [KeptAcrossBoots]

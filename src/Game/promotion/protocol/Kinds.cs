@@ -1,6 +1,8 @@
 namespace TovrinSystem;
 
-/// <summary>The pictures and the video that a promoted game can have. The numbers are part of the protocol and of cache file names.</summary>
+/// <summary>
+/// The pictures and the video that a promoted game can have. The numbers are part of the protocol and of cache file names.
+/// </summary>
 public enum TovrinResourceType
 {
     Icon,

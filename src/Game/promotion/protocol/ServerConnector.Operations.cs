@@ -23,7 +23,8 @@ public static partial class ServerConnector
         ConnectAPI("/game/resource/list", new TovrinRequestBodyGameResourceList(games), success, failure, checkActioning: false);
 
     public static IEnumerable<Wait> SendGameStartEvent(
-        string bundle, TovrinPlatformType platform, Action<TovrinResponseBodyMessage> success, Action<string>? failure, bool checkActioning) =>
+        string bundle, TovrinPlatformType platform, Action<TovrinResponseBodyMessage> success, Action<string>? failure,
+        bool checkActioning) =>
         SendTovrinEvent("/statistic/game/start", bundle, platform, success, failure, checkActioning);
 
     public static IEnumerable<Wait> SendClickEvenst(

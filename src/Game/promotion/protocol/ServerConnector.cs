@@ -3,7 +3,9 @@ using System.Text;
 
 namespace TovrinSystem;
 
-/// <summary>The client of the promotion server. A request is a routine that signs, posts and reads one record; retrying is for the caller.</summary>
+/// <summary>
+/// The client of the promotion server. A request is a routine that signs, posts and reads one record; retrying is for the caller.
+/// </summary>
 public static partial class ServerConnector
 {
     public static string address => PromotionSettings.Address;
@@ -63,8 +65,8 @@ public static partial class ServerConnector
     public static string GetTimeStamp() => JsonCustom.Decimal(unchecked((int)Clock.UtcNow.ToUnixTimeSeconds()));
 
     /// <summary>The protocol signs the characters in sorted order and without spaces.</summary>
-    public static string GetSign(string body, string timestamp) =>
-        GetSHA1(string.Concat((body + timestamp + PromotionSettings.Secret + PromotionSettings.Key).Where(letter => letter != ' ').Order()));
+    public static string GetSign(string body, string timestamp) => GetSHA1(string.Concat(
+        (body + timestamp + PromotionSettings.Secret + PromotionSettings.Key).Where(letter => letter != ' ').Order()));
 
     public static string GetSHA1(string input)
     {

@@ -13,7 +13,8 @@ public sealed class TovrinResponseBodyResourceInfo
     public string Info() => $"({name},{size},{resource_type})";
 
     /// <summary>Made of the server's texts, so it need not be a plain file name.</summary>
-    public string GetCacheFileName() => $"{(int)resource_type}_{resource_id}{(name.LastIndexOf('.') is >= 0 and var dot ? name[dot..] : "")}";
+    public string GetCacheFileName() =>
+        $"{(int)resource_type}_{resource_id}{(name.LastIndexOf('.') is >= 0 and var dot ? name[dot..] : "")}";
 
     public override string ToString() => $"({resource_id},{resource_type},{url})";
 }

@@ -9,7 +9,8 @@ public sealed partial class TovrinSystemManagers
 
     public bool InShowingTovrinMoregames => IsInDisplaying(currentTovrinMoregames);
 
-    public bool InShowingInterstitalTypeTovrinItem => IsInDisplaying(currentTovrinInterstital) || IsInDisplaying(currentTovrinFullScreenInterstital);
+    public bool InShowingInterstitalTypeTovrinItem =>
+        IsInDisplaying(currentTovrinInterstital) || IsInDisplaying(currentTovrinFullScreenInterstital);
 
     public static bool IsInDisplaying<T>(T? item) where T : Component => item.Exists() && item.Owner.IsActiveSelf;
 
@@ -32,7 +33,9 @@ public sealed partial class TovrinSystemManagers
     /// <summary>Opens the publisher's store page, or else the more-games window.</summary>
     public bool OpenTovrinMoreGames(bool isPublisher)
     {
-        bool result = isPublisher ? TovrinPlatForm.OpenMarketPage(tovrinFlag.account_url) : TovrinItem.CheckAndCreate(ref currentTovrinMoregames).Exists();
+        bool result = isPublisher
+            ? TovrinPlatForm.OpenMarketPage(tovrinFlag.account_url)
+            : TovrinItem.CheckAndCreate(ref currentTovrinMoregames).Exists();
         TovrinDebug.Log($"Open Tovrin MoreGames : isPublisher{isPublisher} -> result :{result}");
         return result;
     }

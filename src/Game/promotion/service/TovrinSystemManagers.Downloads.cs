@@ -26,7 +26,8 @@ public sealed partial class TovrinSystemManagers
     public int maxExpiresResourceUrlCount;
 
     private readonly List<TovrinResourceInfoLoaderArray> items = [];
-    private readonly List<TovrinResourceInfoLoader> inRequestingInfoLoaderList = [], waitingInfoLoaderList = [], expiresUrlInfoLoaderList = [];
+    private readonly List<TovrinResourceInfoLoader> inRequestingInfoLoaderList = [], waitingInfoLoaderList = [];
+    private readonly List<TovrinResourceInfoLoader> expiresUrlInfoLoaderList = [];
 
     private bool IsQueueFull => maxResourceLoading > 0 && inRequestingInfoLoaderList.Count >= maxResourceLoading;
 

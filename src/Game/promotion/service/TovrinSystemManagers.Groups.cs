@@ -5,7 +5,8 @@ public sealed partial class TovrinSystemManagers
 {
     private readonly List<TovrinResourceReadyInfo> unSpeicalItemResourceReadyInfoList = [];
 
-    public delegate PromotedGame? GetTovrinGameFunc2(ref TovrinResourceReadyInfo? target, TovrinResourceType[] types, PromotedGame? cullItem);
+    public delegate PromotedGame? GetTovrinGameFunc2(
+        ref TovrinResourceReadyInfo? target, TovrinResourceType[] types, PromotedGame? cullItem);
 
     public static bool CheckSameResourceTypesArray(List<TovrinResourceType> list, TovrinResourceType[] array) => list.SequenceEqual(array);
 
@@ -41,7 +42,8 @@ public sealed partial class TovrinSystemManagers
         return target is not null && IsTovrinReady(target.resourceReadyGames, ref target, resourceTypes!, GetTovrinResourceInfo);
     }
 
-    public PromotedGame? GetTovrinResourceInfo(ref TovrinResourceReadyInfo? target, TovrinResourceType[] resourceTypes, PromotedGame? cullItem) =>
+    public PromotedGame? GetTovrinResourceInfo(
+        ref TovrinResourceReadyInfo? target, TovrinResourceType[] resourceTypes, PromotedGame? cullItem) =>
         GetTovrinResourceInfo(ref target, true, resourceTypes, cullItem);
 
     public PromotedGame? GetTovrinResourceInfo(

@@ -5,7 +5,9 @@ public sealed partial class TovrinSystemManagers
 {
     public List<PromotedGame> tovrinGames_Installed { get; } = [];
 
-    /// <summary>Replacements whose resources are being asked for, each at the position of the installed game that it stands in for.</summary>
+    /// <summary>
+    /// Replacements whose resources are being asked for, each at the position of the installed game that it stands in for.
+    /// </summary>
     public List<PromotedGame> tovrinGames_Addition { get; } = [];
 
     public static void RemoveInstallGameFromList(List<PromotedGame> list, string gameId) => list.RemoveAll(game => game.game_id == gameId);
@@ -71,7 +73,8 @@ public sealed partial class TovrinSystemManagers
 
     private void RequestAdditionResourceFromServer(List<PromotedGame> games)
     {
-        TovrinRequestBodyGameResource[] wanted = [.. games.Select(game => new TovrinRequestBodyGameResource(game.game_id, tovrinListResourceTypes))];
+        TovrinRequestBodyGameResource[] wanted =
+            [.. games.Select(game => new TovrinRequestBodyGameResource(game.game_id, tovrinListResourceTypes))];
         if (enableTovrin)
             StartRoutine(ServerConnector.RequestGameTovrinResources(RequestAdditionResourceSuccess, RequestAdditionResourceFail, wanted));
         else
@@ -81,7 +84,8 @@ public sealed partial class TovrinSystemManagers
     private void RequestAdditionResourceSuccess(TovrinResponseBodyAdditionTovrinGames reply) =>
         TovrinDebug.Attempt("RequestAdditionResourceSuccess exception:", () =>
         {
-            TovrinDebug.PrintMessage($"RequestAdditionResourceSuccess: result count {reply.results.Count} old Tovrin Game Count {tovrinGames.Count}");
+            TovrinDebug.PrintMessage(
+                $"RequestAdditionResourceSuccess: result count {reply.results.Count} old Tovrin Game Count {tovrinGames.Count}");
             foreach (PromotedGame game in reply.results)
                 TovrinDebug.Attempt($"Error Deal Addition Game Id:{game.game_id}->", () => SettleReplacement(game));
             InvokeTovrinGameInfosCallback();

@@ -52,7 +52,8 @@ public sealed partial class TovrinSystemManagers
 
     public PromotedGame? GetTovrinInterstitialInfo(PromotedGame? cullItem) => GetTovrinInterstitialInfo(true, cullItem);
 
-    public PromotedGame? GetTovrinInterstitialInfo(bool requireReady, PromotedGame? cullItem) => Choose(Interstitials, requireReady, cullItem);
+    public PromotedGame? GetTovrinInterstitialInfo(bool requireReady, PromotedGame? cullItem) =>
+        Choose(Interstitials, requireReady, cullItem);
 
     public PromotedGame? GetTovrinFullScreenInterstitialInfo(PromotedGame? cullItem) => GetTovrinFullScreenInterstitialInfo(true, cullItem);
 

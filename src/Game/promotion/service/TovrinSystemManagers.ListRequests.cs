@@ -10,14 +10,16 @@ public sealed partial class TovrinSystemManagers
     /// <summary>Asks for one page of the other games, from <paramref name="startIndex"/> on.</summary>
     public GetGameInfoRequest GetUnTovrinGameInfos(SceneObject item, Action<List<PromotedGame>?> callback, int startIndex)
     {
-        var request = CreateInvokRequestList(cacheGetUnTovrinGameInfosCallbacks, InvokeUnTovrinGameInfosCallback, item, callback, startIndex);
+        var request =
+            CreateInvokRequestList(cacheGetUnTovrinGameInfosCallbacks, InvokeUnTovrinGameInfosCallback, item, callback, startIndex);
         if (!inActioning() && NeedLoadMore(unTovrinGames.Count, startIndex, unTovrinGamesPageElementCount))
             RequestUnTovrinListFromServer();
         return request;
     }
 
     private static GetGameInfoRequest CreateInvokRequestList(
-        List<GetGameInfoRequest> pending, GetGameInfoRequest.InvokRequestMethod answer, SceneObject item, Action<List<PromotedGame>?> callback,
+        List<GetGameInfoRequest> pending, GetGameInfoRequest.InvokRequestMethod answer, SceneObject item,
+        Action<List<PromotedGame>?> callback,
         int targetIndex)
     {
         GetGameInfoRequest request = new()

@@ -41,7 +41,10 @@ public sealed partial class TovrinSystemManagers
             bundle, platform, unTovrinGamesCurrentPage, RequestUnTovrinListSuccess, RequestUnTovrinListFail, unTovrinResourceTypes));
     }
 
-    private void RequestUnTovrinListSuccess(TovrinResponseBodyUnTovrinGames reply) => TovrinDebug.Attempt("RequestUnTovrinListSuccess Error:", () =>
+    private void RequestUnTovrinListSuccess(TovrinResponseBodyUnTovrinGames reply) =>
+        TovrinDebug.Attempt("RequestUnTovrinListSuccess Error:", () => TakeReply(reply));
+
+    private void TakeReply(TovrinResponseBodyUnTovrinGames reply)
     {
         TovrinDebug.PrintMessage(
             $"GetUnTovrinListSuccess:{reply.ResponeState}, current page :{unTovrinGamesCurrentPage}, game Count :{reply.games.Count}");
@@ -58,7 +61,7 @@ public sealed partial class TovrinSystemManagers
         InvokeUnTovrinGameInfosCallback();
         if (cacheGetUnTovrinGameInfosCallbacks.Count > 0)
             RequestUnTovrinListFromServer();
-    });
+    }
 
     private void TakePage(List<PromotedGame> page)
     {

@@ -18,11 +18,13 @@ public sealed partial class TovrinSystemManagers
     {
         bool isReady = true;
         foreach (TovrinResourceType type in types)
-            isReady &= Instance.GetResourceLoader(forceLoad, game.GetResource(type, false)) is { state: TovrinResourceInfoLoaderState.Success };
+            isReady &=
+                Instance.GetResourceLoader(forceLoad, game.GetResource(type, false)) is { state: TovrinResourceInfoLoaderState.Success };
         return isReady;
     }
 
-    public static void CheckResourceReady(List<PromotedGame> readyGames, List<PromotedGame> allGames, int limitPreLoadCount, TovrinResourceType[] types)
+    public static void CheckResourceReady(
+        List<PromotedGame> readyGames, List<PromotedGame> allGames, int limitPreLoadCount, TovrinResourceType[] types)
     {
         if (readyGames.Count == allGames.Count)
             return;

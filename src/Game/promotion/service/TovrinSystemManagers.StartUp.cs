@@ -63,9 +63,12 @@ public sealed partial class TovrinSystemManagers
     {
         TovrinDebug.PrintMessage("RequestTovrinListFromServer:");
         if (!enableTovrin)
+        {
             RequestTovrinListFail(DisabledText);
-        else
-            StartRoutine(ServerConnector.RequestTovrinGameList(bundle, platform, RequestTovrinListSuccess, RequestTovrinListFail, tovrinListResourceTypes));
+            return;
+        }
+        StartRoutine(ServerConnector.RequestTovrinGameList(
+            bundle, platform, RequestTovrinListSuccess, RequestTovrinListFail, tovrinListResourceTypes));
     }
 
     private void RequestTovrinListFail(string failure)

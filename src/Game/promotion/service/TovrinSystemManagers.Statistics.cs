@@ -27,10 +27,12 @@ public sealed partial class TovrinSystemManagers
     }
 
     public void SendClickEventToServer() =>
-        SendTovrinEventsToServer(currentClickEventIds, inSendingClickEventIds, ref preSendClickEventTime, minSendEventOffsetTime, SendClickEventRoutine);
+        SendTovrinEventsToServer(
+            currentClickEventIds, inSendingClickEventIds, ref preSendClickEventTime, minSendEventOffsetTime, SendClickEventRoutine);
 
     public void SendDisplayedEventToServer() => SendTovrinEventsToServer(
-        currentDisplayedEventIds, inSendingDisplayedEventIds, ref preSendDisplayEventTime, minSendEventOffsetTime, SendDisplayedEventRoutine);
+        currentDisplayedEventIds, inSendingDisplayedEventIds, ref preSendDisplayEventTime, minSendEventOffsetTime,
+        SendDisplayedEventRoutine);
 
     private static void AddTovrinEvents(Events list, TovrinDetailFillItem item)
     {
@@ -41,7 +43,8 @@ public sealed partial class TovrinSystemManagers
             TovrinDebug.LogError(name + string.Format(CultureInfo.InvariantCulture, " -> Null Tovrin Event Resource Ids of {0}, ", name));
     }
 
-    private static void SendTovrinEventsToServer(Events collected, Events inSending, ref float lastTime, float quietTime, Action<Events> post)
+    private static void SendTovrinEventsToServer(
+        Events collected, Events inSending, ref float lastTime, float quietTime, Action<Events> post)
     {
         if (lastTime > Clock.RealTime - quietTime || collected.Count == 0)
             return;
@@ -66,7 +69,8 @@ public sealed partial class TovrinSystemManagers
         TovrinDebug.LogError($"{handler}:{failure}");
     }
 
-    private static void SendGameStartEventSuccess(TovrinResponseBodyMessage reply) => TovrinDebug.PrintMessage($"SendGameStartEventSuccess:{reply}");
+    private static void SendGameStartEventSuccess(TovrinResponseBodyMessage reply) =>
+        TovrinDebug.PrintMessage($"SendGameStartEventSuccess:{reply}");
 
     private static void SendGameStartEventFail(string failure) => TovrinDebug.LogError($"SendGameStartEventFail:{failure}");
 
@@ -94,7 +98,9 @@ public sealed partial class TovrinSystemManagers
     private void ResetStatistics()
     {
         preSendClickEventTime = preSendDisplayEventTime = 0;
-        foreach (Events list in (Events[])[currentClickEventIds, inSendingClickEventIds, currentDisplayedEventIds, inSendingDisplayedEventIds])
-            list.Clear();
+        currentClickEventIds.Clear();
+        inSendingClickEventIds.Clear();
+        currentDisplayedEventIds.Clear();
+        inSendingDisplayedEventIds.Clear();
     }
 }

@@ -29,7 +29,9 @@ public sealed partial class TovrinSystemManagers : Component
     [Authored]
     public TovrinPlatformType platform
     {
-        get => field != TovrinPlatformType.Unknown ? field : field = OperatingSystem.IsIOS() ? TovrinPlatformType.IOS : TovrinPlatformType.Android;
+        get => field != TovrinPlatformType.Unknown
+            ? field
+            : field = OperatingSystem.IsIOS() ? TovrinPlatformType.IOS : TovrinPlatformType.Android;
         set;
     } = TovrinPlatformType.Unknown;
 

@@ -33,14 +33,16 @@ public sealed class TovrinVideoAspectAdjust : Component
         FitBetweenInsideAndOutSide,
     }
 
-    public UiRect? adjustTargetRect => (videoImage ?? spriteImage) is { } image ? CheckAndGetRect(ref _adjustTargetRect, image) : _adjustTargetRect;
+    public UiRect? adjustTargetRect =>
+        (videoImage ?? spriteImage) is { } image ? CheckAndGetRect(ref _adjustTargetRect, image) : _adjustTargetRect;
 
     public Picture? sourceTexture => videoPlayer is not null ? videoPlayer.Picture : (videoImage ?? spriteImage)?.Picture;
 
     public static UiRect? CheckAndGetRect<T>(ref UiRect? rect, T? item) where T : Component => rect = item.OrNull()?.Owner.Rect;
 
     /// <summary>For authoring: the area is its own rectangle, and the image that of its first child.</summary>
-    public void Reset() => (limitAreaRect, videoImage, spriteImage) = (Owner.Rect, Owner.Children is [var first, ..] ? first.Get<UiImage>() : null, null);
+    public void Reset() =>
+        (limitAreaRect, videoImage, spriteImage) = (Owner.Rect, Owner.Children is [var first, ..] ? first.Get<UiImage>() : null, null);
 
     public void FreshImageSize()
     {

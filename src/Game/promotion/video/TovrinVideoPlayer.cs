@@ -2,7 +2,9 @@ using MorningRoute.Game;
 
 namespace TovrinSystem;
 
-/// <summary>Plays a cached video in an image. It has one look while there is a video, and another without one or without a decoder.</summary>
+/// <summary>
+/// Plays a cached video in an image. It has one look while there is a video, and another without one or without a decoder.
+/// </summary>
 public sealed partial class TovrinVideoPlayer : Component
 {
     public string videoFilePath = "";

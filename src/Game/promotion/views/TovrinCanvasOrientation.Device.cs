@@ -22,8 +22,8 @@ public sealed partial class TovrinCanvasOrientation
 
         if (ScreenOrientationConfig.ClampScreenOrientationType(target.orientation) != screenOrientation)
             ScreenRotation.Wanted = target.orientation;
-        ScreenRotation.Allowed =
-            (target.autorotateToPortrait, target.autorotateToPortraitUpsideDown, target.autorotateToLandscapeLeft, target.autorotateToLandscapeRight);
+        ScreenRotation.Allowed = (target.autorotateToPortrait, target.autorotateToPortraitUpsideDown,
+            target.autorotateToLandscapeLeft, target.autorotateToLandscapeRight);
         if (target.orientation != AutoRotation || target.IsAvailableOrientation(screenOrientation))
             return;
 

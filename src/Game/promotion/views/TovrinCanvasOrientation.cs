@@ -2,7 +2,9 @@ using static MorningRoute.Platform.Hosting.ScreenOrientation;
 
 namespace TovrinSystem;
 
-/// <summary>Keeps a promotion canvas tall in a tall window and wide in a wide one, and switches the objects that belong to either.</summary>
+/// <summary>
+/// Keeps a promotion canvas tall in a tall window and wide in a wide one, and switches the objects that belong to either.
+/// </summary>
 public sealed partial class TovrinCanvasOrientation : Component
 {
     public bool showDebugLog;

@@ -7,7 +7,7 @@ public sealed partial class TovrinDetailFillItem
     public static void GetInfoLoaders<T>(PromotedGame? info, List<T> infos) where T : DetailResourceInfo
     {
         foreach (T slot in infos)
-            slot.infoLoader = info is null ? null : TovrinSystemManagers.Instance.GetResourceLoader(true, info.GetResource(slot.resourceType, false));
+            slot.infoLoader = TovrinSystemManagers.Instance.GetResourceLoader(true, info?.GetResource(slot.resourceType, false));
     }
 
     public static void AddResourceIds<T>(List<string> resource_ids, List<T> infos) where T : DetailResourceInfo =>

@@ -2,7 +2,9 @@ using TovrinClickEvent = MorningRoute.Platform.Scenes.Signal<TovrinSystem.Tovrin
 
 namespace TovrinSystem;
 
-/// <summary>The view of one promoted game, from which every promotion display is built. Its pictures appear as their downloads end.</summary>
+/// <summary>
+/// The view of one promoted game, from which every promotion display is built. Its pictures appear as their downloads end.
+/// </summary>
 public sealed partial class TovrinDetailFillItem : Component
 {
     private const float BestRating = 5;
@@ -80,7 +82,8 @@ public sealed partial class TovrinDetailFillItem : Component
 
     public void SendDisplayedTovrinEvent() => SendDisplayedTovrinEvent(false);
 
-    public void SendDisplayedTovrinEvent(bool checkSendCondition) => TovrinSystemManagers.Instance.AddDisplayedEvent(this, checkSendCondition);
+    public void SendDisplayedTovrinEvent(bool checkSendCondition) =>
+        TovrinSystemManagers.Instance.AddDisplayedEvent(this, checkSendCondition);
 
     public void OpenTovrinItem()
     {

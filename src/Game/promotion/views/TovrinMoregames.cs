@@ -22,7 +22,8 @@ public sealed class TovrinMoregames : Component
     public Vector2 rightSideHidePosition => rightSideHideTransform.AnchoredPosition;
 
     public static void TweenTap(
-        List<Tween> tweenList, TovrinMoregamesTap? tap, Vector2 initValue, Vector2 endValue, float duration, Ease tweenType, bool disactiveInComplete)
+        List<Tween> tweenList, TovrinMoregamesTap? tap, Vector2 initValue, Vector2 endValue, float duration, Ease tweenType,
+        bool disactiveInComplete)
     {
         if (tap?.tapWindow is not { } window)
             return;
@@ -71,7 +72,8 @@ public sealed class TovrinMoregames : Component
         }
 
         bool isForward = previous is null || nextTap.tapIndex >= previous.tapIndex;
-        (Vector2 exit, Vector2 entry) = isForward ? (leftSideHidePosition, rightSideHidePosition) : (rightSideHidePosition, leftSideHidePosition);
+        (Vector2 exit, Vector2 entry) =
+            isForward ? (leftSideHidePosition, rightSideHidePosition) : (rightSideHidePosition, leftSideHidePosition);
         TweenTap(inTweeningTweens, previous, centerShowPosition, exit, tweenDuration, hideTweenType, previous is { disactiveInHide: true });
         TweenTap(inTweeningTweens, nextTap, entry, centerShowPosition, tweenDuration, showTweenType, false);
     }
