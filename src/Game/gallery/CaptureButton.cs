@@ -2,16 +2,14 @@ using QzHintInfo;
 
 namespace MobileScreenshot;
 
-/// <summary>The shutter button of the game's own screens.</summary>
+/// <summary>The shutter button of the game's own screens. It takes what the camera sees, so no button gets into the photo.</summary>
 public sealed class CaptureButton : Component
 {
     protected override void Start() => Require<UiButton>().Clicked.Add(Capture);
 
-    private static void Report(ScreenshotData shot)
+    private void Capture()
     {
-        if (ScreenshotData.IsNullOrEmpty(shot))
+        if (MobileScreenshotManager.Instance.GetScreenshot(Camera.Main, Require<UiButton>()) is { path: null })
             HintInfoManage.ShowHint("The photo could not be saved.");
     }
-
-    private void Capture() => MobileScreenshotManager.Instance.GetScreenshot(Require<UiButton>(), Report);
 }

@@ -26,6 +26,7 @@ public sealed partial class MobileScreenshotManager
 
     private Vector2 wantedSize;
     private bool inProcess;
+    private Action<ScreenshotData>? getScreenshotCallbackAction;
 
     public ScreenshotData currnetScreenshotData { get; private set; } = new();
 
@@ -36,7 +37,8 @@ public sealed partial class MobileScreenshotManager
             return;
 
         LockScreenshotProcess(button);
-        StartRoutine(CaptureScreen(callback));
+        getScreenshotCallbackAction = callback;
+        StartRoutine(CaptureScreen());
     }
 
     public ScreenshotData? GetScreenshot(Camera? camera, UiButton? button) => camera.Exists() ? GetScreenshot([camera], button) : null;
@@ -72,11 +74,17 @@ public sealed partial class MobileScreenshotManager
             TimeManager.scale = 0;
     }
 
-    private IEnumerable<Wait> CaptureScreen(Action<ScreenshotData>? callback)
+    private IEnumerable<Wait> CaptureScreen()
     {
+        bool holdsTime = screenshotAutoShow is { enableAutoShow: true, setTimeScale: true };
+        if (holdsTime)
+            TimeManager.scale = 0;
         yield return Wait.EndOfFrame;
+
         ScreenshotData shot = Keep(ScreenCapture.OfScreen());
-        callback?.Invoke(shot);
+        if (holdsTime && !inProcess)
+            TimeManager.scale = 1;
+        getScreenshotCallbackAction?.Invoke(shot);
     }
 
     private ScreenshotData Keep(Picture picture)

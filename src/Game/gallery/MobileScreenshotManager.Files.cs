@@ -6,6 +6,7 @@ namespace MobileScreenshot;
 public sealed partial class MobileScreenshotManager
 {
     private const string invalidCharList = "\\/:*?\"|<>";
+    private const string FileNameFormat = "{0:D4}{1:D2}{2:D2}{3:D2}{4:D2}{5:D2}{6}";
     private const int JpegQuality = 100;
 
     private static string targetSaveFolderPath = "";
@@ -35,8 +36,12 @@ public sealed partial class MobileScreenshotManager
     public static string RemoveInvlidFileNameChar(string name) => string.Concat(name.Where(letter => !invalidCharList.Contains(letter)));
 
     /// <summary>The path for a shot taken now.</summary>
-    public static string GetFullFileName(string? format) => GetScreenshotFolder()
-        + Clock.Now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture) + (format is null or "" or "jpg" ? ".jpg" : ".png");
+    public static string GetFullFileName(string? format)
+    {
+        (DateTime now, string extension) = (Clock.Now, format is null or "" or "jpg" ? ".jpg" : ".png");
+        return GetScreenshotFolder() + string.Format(
+            CultureInfo.InvariantCulture, FileNameFormat, now.Year, now.Month, now.Day, now.Hour, now.Minute, now.Second, extension);
+    }
 
     /// <summary>Newest first.</summary>
     public static List<string> LoadScreenshotPaths()

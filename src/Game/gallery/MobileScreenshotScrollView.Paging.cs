@@ -21,6 +21,9 @@ public sealed partial class MobileScreenshotScrollView
     public float pageMoveSpeed = 800;
     public bool onDraging;
 
+    // The page that a drag was last seen on, and the one that the row is heading for.
+    private int _currentDataIndex, _targetDataIndex;
+
     public float pageDistance => elementTemplate.Width + pagesOffset;
 
     public float PagePosition
@@ -33,7 +36,7 @@ public sealed partial class MobileScreenshotScrollView
     public int CurrentDataIndex { get => CaculatePageIndex(PagePosition); set => ShowPageElement(value, withoutTween: true); }
 
     /// <summary>The page that the row is heading for; setting it glides there.</summary>
-    public int TargetDataIndex { get => CaculatePageIndex(targetPagePosition); set => ShowPageElement(value, withoutTween: false); }
+    public int TargetDataIndex { get => _targetDataIndex; set => ShowPageElement(value, withoutTween: false); }
 
     /// <summary>Exact halves go towards zero.</summary>
     public int CaculatePageIndex(float position) => -Math.Sign(position) * (int)MathF.Ceiling(Math.Abs(position) / pageDistance - 0.5f);
@@ -51,14 +54,14 @@ public sealed partial class MobileScreenshotScrollView
         if (!loop && count > 1)
             (leftButton.Interactable, rightButton.Interactable) = (targetIndex != 0, targetIndex < count - 1);
 
-        targetPagePosition = -targetIndex * pageDistance;
+        (_targetDataIndex, targetPagePosition) = (targetIndex, -targetIndex * pageDistance);
         pageMoveSpeed = Math.Abs(targetPagePosition - PagePosition) / pageMoveDuration;
         if (withoutTween)
             PagePosition = targetPagePosition;
         FreshIndexTextInfo(targetIndex);
     }
 
-    public void OnBeginDrag() => (onDraging, TargetDataIndex) = (true, CurrentDataIndex);
+    public void OnBeginDrag() => (onDraging, TargetDataIndex) = (true, _currentDataIndex = CurrentDataIndex);
 
     /// <summary>The scroll view moves the row, and the next frame follows it.</summary>
     public void OnDrag()
@@ -71,7 +74,8 @@ public sealed partial class MobileScreenshotScrollView
     {
         if (onDraging)
         {
-            FreshIndexTextInfo(CurrentDataIndex);
+            if (_currentDataIndex != CurrentDataIndex)
+                FreshIndexTextInfo(_currentDataIndex = CurrentDataIndex);
             return;
         }
 

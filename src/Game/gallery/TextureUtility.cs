@@ -4,6 +4,7 @@ namespace MobileScreenshot;
 public static class TextureUtility
 {
     private const float ScaleStep = 0.05f;
+    private const string SizeReport = "Screen Size ({0}, {1}), Target Size ({2}, {3})";
 
     /// <summary>The screen's size, scaled down until its longer side is within that of the wanted size, in multiples of 8.</summary>
     public static Vector2 GetFitScreenshotSize(Vector2 initSize)
@@ -13,7 +14,7 @@ public static class TextureUtility
         if (wanted < actual)
             size *= (int)(wanted / actual / ScaleStep) * ScaleStep;
         size = Vector2.Truncate(size * 0.125f) * 8;
-        Log.Info($"Screen Size ({Screen.Width}, {Screen.Height}), Target Size ({size.X}, {size.Y})");
+        Log.Info(string.Format(CultureInfo.InvariantCulture, SizeReport, Screen.Width, Screen.Height, size.X, size.Y));
         return size;
     }
 

@@ -5,6 +5,8 @@ public sealed partial class CarParkGameRule
 {
     private const float SlowMotion = 0.5f;
 
+    [Required] public LostLife lostLife = null!;
+
     /// <summary>The first outcome stands.</summary>
     public LevelOutcome Outcome { get; private set; }
 
@@ -40,7 +42,7 @@ public sealed partial class CarParkGameRule
     public void ShowFail()
     {
         if (!isFreeMode && !uiCtrl.isShowFail)
-            PPAdder.GetSington().DecreasePLayerLife();
+            lostLife.Take();
         ShowAD();
         TimeManager.scale = 0;
         uiCtrl.OpenFail();

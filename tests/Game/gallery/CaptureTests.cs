@@ -71,10 +71,14 @@ public sealed class CaptureTests : GalleryTest
         string folder = Path.TrimEndingDirectorySeparator(MobileScreenshotManager.GetScreenshotFolder());
         Directory.Delete(folder);
         File.WriteAllText(folder, "in the way");
+        Spawn("{ tag: MainCamera, Camera: {} }");
         SceneObject screen = Spawn("{ from: Theme/Canvas, children: [{ from: Gallery/CaptureButton }] }");
 
         Play("click Capture\nexpect text \"could not be saved\"\nexpect inactive Preview");
         Assert.Equal((1f, true), (TimeManager.scale, screen.GetInChildren<UiButton>()!.Interactable));
+        Manager.GetScreenshot(button: null, null);
+        Game.Step();
+        Assert.Equal(1, TimeManager.scale);
         Manager.Show(0);
         Play("expect text \"No photos yet\"");
     }

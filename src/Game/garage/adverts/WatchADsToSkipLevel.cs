@@ -23,11 +23,3 @@ public sealed class WatchADsToSkipLevel : Component
         watchADToSkipLevel?.finishWatchAdAction = SuccessSkipLevel;
     }
 }
-
-/// <summary>Hides a skip-level button unless there is a locked level to skip to.</summary>
-public sealed class NextLevelIsUnlock : Component
-{
-    public void CheckShow() => Owner.SetActive(Main.Sington().CanShowSkipLevelButton());
-
-    protected override void Start() => CheckShow();
-}

@@ -18,8 +18,7 @@ public static class Purse
     {
         if (Balance < price)
         {
-            AudioManager.Play("Refuse");
-            InfoWindowsCtrl.AddInfo(buyer.Owner, InfoWindowsCtrl.notEnoughMoney, ShopAnswer);
+            ShowNoEnoughCoinsDialog(buyer);
             return false;
         }
 
@@ -28,4 +27,10 @@ public static class Purse
     }
 
     public static void OpenShop() => WidgetManager.Instance?.Push(WidgetName.ShopPanle);
+
+    private static void ShowNoEnoughCoinsDialog(Component buyer)
+    {
+        AudioManager.Play("Refuse");
+        InfoWindowsCtrl.AddInfo(buyer.Owner, InfoWindowsCtrl.notEnoughMoney, ShopAnswer);
+    }
 }

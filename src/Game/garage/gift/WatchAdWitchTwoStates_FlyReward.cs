@@ -7,7 +7,7 @@ public sealed class WatchAdWitchTwoStates_FlyReward : SDKBannerAdComponent
     public bool adStateFlag, preAdStateFalg = true;
 
     public SceneObject? availableObject, noAvailableObject;
-    public Signal onNoAvailable = new(), OnReward = new();
+    public WatchAdButton onNoAvailable = new(), OnReward = new();
 
     public void SetAdState()
     {
@@ -40,4 +40,7 @@ public sealed class WatchAdWitchTwoStates_FlyReward : SDKBannerAdComponent
     protected override void Wake() => SetAdState();
 
     protected override void Update() => CheckVidwoAdPreloadState();
+
+    /// <summary>What the button raises.</summary>
+    public sealed class WatchAdButton : Signal;
 }

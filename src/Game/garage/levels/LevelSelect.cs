@@ -77,6 +77,3 @@ public sealed partial class LevelSelect : GameWindowInterface
         CreatePageHint();
     }
 }
-
-/// <summary>Marks a page of the level window; it has no behaviour.</summary>
-public sealed class ShowLevelPage : Component;

@@ -1,6 +1,6 @@
 namespace MorningRoute.Game;
 
-/// <summary>Shows the name and the picture of a map of the data set.</summary>
+/// <summary>Heads a page of levels with the name and the picture of their map.</summary>
 public sealed class MapCaption : Component
 {
     public string mapKey = "";

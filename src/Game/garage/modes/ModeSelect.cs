@@ -69,15 +69,23 @@ public sealed class ModeSelect : Component
     /// <summary>Shows or hides the panel; with <paramref name="init"/> at once and unreported.</summary>
     public void TogglePanel(bool flag, bool init)
     {
-        Action<string> turn = init ? flag ? UITween.SetTweenTarget : UITween.SetTweenHide : flag ? UITween.ShowTween : UITween.HideTween;
-        turn(PanelTween);
-        if (init)
-            return;
-
-        if (flag)
-            AnalyticsEvent.LogItemShowEvent("Unlock Mode panel");
-        else
-            AnalyticsEvent.LogEventName("Hide Unlock Mode panel");
+        switch (flag, init)
+        {
+            case (true, true):
+                UITween.SetTweenTarget(PanelTween);
+                break;
+            case (false, true):
+                UITween.SetTweenHide(PanelTween);
+                break;
+            case (true, false):
+                UITween.ShowTween(PanelTween);
+                AnalyticsEvent.LogItemShowEvent("Unlock Mode panel");
+                break;
+            case (false, false):
+                UITween.HideTween(PanelTween);
+                AnalyticsEvent.LogEventName("Hide Unlock Mode panel");
+                break;
+        }
     }
 
     /// <summary>The buttons read their state when they need it, so there is nothing to do.</summary>

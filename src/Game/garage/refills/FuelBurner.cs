@@ -8,7 +8,12 @@ public sealed class FuelBurner : Component
 
     private OilAdder fuel = null!;
 
-    protected override void Start() => fuel = OilAdder.GetSington();
+    protected override void Start()
+    {
+        // The service outlives the ride on which it last announced a dry tank, and the tank may be dry still.
+        fuel = OilAdder.GetSington();
+        fuel.postOnBuyOil = true;
+    }
 
     protected override void Update()
     {

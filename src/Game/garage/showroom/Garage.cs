@@ -40,7 +40,7 @@ public sealed partial class Garage : SDKComponent
     {
         // The shop can lie over the level window, and is then the first to go.
         if (WidgetButton.CheckTopWidget(WidgetName.ShopPanle) || !GameWindowInterface.CloseLastWindow())
-            MainBackButton.OnBackAction(this, SceneNames.Cover);
+            MainBackButton.OnBackAction(null, SceneNames.Cover);
     }
 
     public void OnLeft() => TurnTo(nowCar - 1);

@@ -11,14 +11,19 @@ public sealed class GarageUnlockCheck : Component
 
     private float freshLeftTime;
 
+    // What the last check saw.
+    public int preCoinCount { get; private set; } = -1;
+    public CarData? preCarData { get; private set; }
+
+    private static UserData userData => Main.Sington().GetUserData();
+
     public bool CheckUpgrade(CarData targetCar, int coinCount) =>
         targetCar.nowLevel < Garage.TopLevel && coinCount >= targetCar.upDateMoney;
 
     public void FreshState()
     {
         freshLeftTime = freshInterval;
-        CarData preCarData = targetGarage.GetNowCar();
-        int preCoinCount = Purse.Balance;
+        (preCarData, preCoinCount) = (targetGarage.GetNowCar(), userData.money);
         paintUnlockAvailable.SetActive(preCarData.isunlcok && CheckItemUnlock(preCarData.paint_list, preCoinCount));
         tyreUnlockAvailable.SetActive(preCarData.isunlcok && CheckItemUnlock(preCarData.wheel_list, preCoinCount));
         upgradeAvailable.SetActive(preCarData.isunlcok && CheckUpgrade(preCarData, preCoinCount));

@@ -33,6 +33,11 @@ public sealed class ItemListCtrl : Component
 
     public List<ItemBuyButton> itemlist { get; } = [];
 
+    /// <summary>The cells' objects.</summary>
+    public List<SceneObject> list => itemlist.ConvertAll(cell => cell.Owner);
+
+    private Vector2 startpos => copyobj.Rect.AnchoredPosition;
+
     /// <summary>Lets a vehicle pass for an item. Like any record, this one saves what is set on it under its key.</summary>
     public static ItemData CreateItemData(CarData data) =>
         new(data.Key) { isunlcok = data.isunlcok, money = data.money, paintcolor = Colour.White, icon = data.Key };
@@ -109,7 +114,7 @@ public sealed class ItemListCtrl : Component
         ItemBuyButton cell = World.Instantiate(copyobj, plane.Owner).Require<ItemBuyButton>();
         cell.nowIndex = itemlist.Count;
         cell.Owner.Name = $"ItemListInfo_[{cell.nowIndex}]";
-        cell.Owner.Rect.AnchoredPosition = copyobj.Rect.AnchoredPosition + offectDistance * cell.nowIndex;
+        cell.Owner.Rect.AnchoredPosition = startpos + offectDistance * cell.nowIndex;
         itemlist.Add(cell);
     }
 }

@@ -42,6 +42,3 @@ public abstract class UnlockAllItems_Base<T> : AnalyticsEvent where T : IDataPro
         MessageHub.Listen(this, Messages.UnlockRewardEvent);
     }
 }
-
-/// <summary>An offer of goods that could be limited. So far it unlocks them like any other.</summary>
-public abstract class UnlockAllItems_LimitGood<T> : UnlockAllItems_Base<T> where T : IDataPropertyIsunlcok;

@@ -1,6 +1,6 @@
 namespace MorningRoute.Game;
 
-/// <summary>The level window's offer of all levels.</summary>
+/// <summary>The level window's offer of all levels, with the maps that they lie on.</summary>
 public sealed class UnlockAllItems_Levels : UnlockAllItems_Base<LevelData>
 {
     public LevelSelect? levelSelect;
@@ -9,6 +9,7 @@ public sealed class UnlockAllItems_Levels : UnlockAllItems_Base<LevelData>
 
     public override void UnlockAllSuccess()
     {
+        MapProgress.UnlockAllMaps();
         base.UnlockAllSuccess();
         levelSelect?.RefreshIcons();
     }

@@ -25,7 +25,7 @@ public sealed class MainBackButton : Component
     }
 
     /// <summary>Answers whether there was anything to go back to.</summary>
-    public static bool OnBackAction(Component aSender, string backSceneName = "")
+    public static bool OnBackAction(Component? aSender, string backSceneName = "")
     {
         bool acts = NeedBackButton(backSceneName);
         if (WidgetPopAndCacheButton.CheckPushCacheWidgets())

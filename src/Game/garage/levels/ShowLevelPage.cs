@@ -1,0 +1,4 @@
+namespace MorningRoute.Game;
+
+/// <summary>Marks a page of the level window; it has no behaviour.</summary>
+public sealed class ShowLevelPage : Component;
