@@ -49,8 +49,9 @@ public sealed class WebCall
             var bytes = await reply.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
             return (bytes, reply.IsSuccessStatusCode ? null : $"HTTP {(int)reply.StatusCode} {reply.ReasonPhrase}");
         }
-        catch (Exception fault) when (fault is HttpRequestException or OperationCanceledException or IOException)
+        catch (Exception fault)
         {
+            // Not only the network's own: a redirect to a strange address makes the client throw others.
             return ([], fault.Message);
         }
     }

@@ -29,6 +29,8 @@ public sealed partial class PromotionServer
     {
         string path = request.Url!.AbsolutePath;
         Logged?.Invoke($"{request.HttpMethod} {path} {body}");
+        if (path == "/moved")
+            return Text("", HttpStatusCode.Found);
         if (request.HttpMethod == "GET")
             return path.StartsWith("/store/", StringComparison.Ordinal) ? Text("A store would show its page here.") : Download(path);
         if (Fault == ServerFault.Garbage)
@@ -66,6 +68,7 @@ public sealed partial class PromotionServer
             inner_games = Listed(SampleGame.Promoted.SkipLast(1), asked),
             ext_games = Listed(SampleGame.Promoted.TakeLast(1), asked),
         },
+        "/game/promote/inactive/list" when Fault == ServerFault.EndlessPages => new { games = Listed(Page(1), new JsonObject()) },
         "/game/promote/inactive/list" => new
         {
             games = Listed(Page(int.Parse($"{asked["page"]}", CultureInfo.InvariantCulture)), asked),

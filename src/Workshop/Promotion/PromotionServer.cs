@@ -26,6 +26,9 @@ public enum ServerFault
 
     /// <summary>Its download addresses have expired.</summary>
     Expired,
+
+    /// <summary>Its pages of games never end, and none of those games has a picture.</summary>
+    EndlessPages,
 }
 
 /// <summary>A request that the server accepted: a signed post with its body, or a download.</summary>
@@ -87,6 +90,7 @@ public sealed partial class PromotionServer : IDisposable
                 using var reader = new StreamReader(exchange.Request.InputStream, Encoding.UTF8);
                 (HttpStatusCode status, byte[] reply) = Answer(exchange.Request, await reader.ReadToEndAsync());
                 exchange.Response.StatusCode = (int)status;
+                exchange.Response.RedirectLocation = status == HttpStatusCode.Found ? exchange.Request.QueryString["to"] : null;
                 exchange.Response.Close(reply, willBlock: true);
             }
             catch (Exception fault) when (fault is HttpListenerException or IOException or InvalidOperationException)

@@ -91,6 +91,57 @@ public sealed class DownloadTests : PromotionTest
     }
 
     [Fact]
+    public void AddressesThatAreAlwaysExpiredAreRenewedEverMoreRarely()
+    {
+        Server.Fault = ServerFault.Expired;
+        StartService();
+
+        Assert.False(Game.RunUntil(Manager.IsTovrinBannerReady, seconds: 60));
+
+        Assert.InRange(Visits("/game/promote/active/list").Count, 3, 4);
+    }
+
+    [Fact]
+    public void TwoDigestsForOneIdDoNotStartADownloadAtEveryPoll()
+    {
+        StartService();
+
+        for (int frame = 0; frame < 100; frame++)
+        {
+            Load("owl", resource => resource.md5 = $"{frame / 3 % 2}");
+            Game.Step();
+        }
+
+        Assert.InRange(Visits($"/files/{Icon}").Count, 1, 3);
+    }
+
+    [Fact]
+    public void PollingAGameWithoutResourcesDoesNotFillTheLog()
+    {
+        StartService();
+        Manager.tovrinGames[0].resources.Clear();
+
+        Assert.False(Game.RunUntil(() => Manager.IsTovrinResourceReady(1, [TovrinResourceType.Icon]), seconds: 1));
+
+        Assert.Equal(0, TimesLogged("Empty Resource List"));
+    }
+
+    [Theory]
+    [InlineData("file:///etc/hostname")]
+    [InlineData("ftp://127.0.0.1:1/icon")]
+    [InlineData("mailto:a@b")]
+    public void ARedirectOffTheWebIsAFailedTransfer(string target)
+    {
+        WebCall.Server = null;
+
+        var transfer = WebCall.Get($"{Server.Address}/moved?to={Uri.EscapeDataString(target)}");
+
+        Assert.True(SpinWait.SpinUntil(() => transfer.IsDone, TimeSpan.FromSeconds(20)));
+        Assert.NotNull(transfer.Error);
+        Assert.Empty(transfer.Bytes);
+    }
+
+    [Fact]
     public void PruningKeepsTheNewestVideosAndPicturesApart()
     {
         foreach ((int age, string name) in "4_a 0_a 4_b 4_c other 0_b".Split(' ').Index())

@@ -38,6 +38,32 @@ public sealed class GameListTests : PromotionTest
     }
 
     [Fact]
+    public void PagesWithoutAUsableGameAreSoonFetchedOnlyNowAndThen()
+    {
+        Server.Fault = ServerFault.EndlessPages;
+        StartService();
+
+        Manager.GetUnTovrinGameInfos(World.Create("View"), _ => { }, 0);
+        Game.Run(15);
+
+        Assert.Equal(["1", "2", "3", "4"], Visits("/game/promote/inactive").Select(visit => $"{visit.Body!["page"]}"));
+    }
+
+    [Fact]
+    public void GamesInstalledMeanwhileLeaveWithTheSceneAndAnEmptiedListIsAskedForAgain()
+    {
+        Play("setting promotion.installed games.owned\nscene Colours");
+        StartService();
+
+        Manager.tovrinGames.ForEach(game => game.url = "https://store.example/details?id=games.owned");
+        Game.Load("Workbench");
+        Game.Run(0.5f);
+
+        Assert.Equal((1, 2), (Visits("/game/promote/enable").Count, Visits("/game/promote/active/list").Count));
+        Assert.StartsWith("rocketpost ", Ids(Manager.tovrinGames));
+    }
+
+    [Fact]
     public void AChoiceIsAmongThePreloadedAndAvoidsTheGameOnShow()
     {
         Manager.preLoadTovrinInterstitialResourceCount = 2;

@@ -106,4 +106,36 @@ public sealed class LayoutToolTests : GameTest
             parent.Children[0].Transform, made.Transform, useTemplateName: false, ignoreLocalScale: true);
         Assert.Equal(("Old", 0, 4, 2), (made.Name, made.SiblingIndex, made.Transform.Position.X, made.Transform.LocalScale.X));
     }
+
+    [Fact]
+    public void NamesakesInATemplateListAreReportedAndTheLaterOneIsFound()
+    {
+        Template first = Template.FromText("name: Lamp"), second = Template.FromText("name: Lamp"), bin = Template.FromText("name: Bin");
+        var list = Spawn("{ name: Props, SceneObjectTemplateList: {} }").Require<SceneObjectTemplateList>();
+        list.templates = [first, null, second, bin];
+
+        list.SortTemplateList();
+
+        Assert.Equal([bin, first, second], list.templates);
+        Assert.Same(second, list.GetTemplate("Lamp"));
+        Assert.Contains("PropsError name Conflict with element index 1 and 2", Game.Logged);
+    }
+
+    [Fact]
+    public void APreviewFadesOverAShareOfTheNewState()
+    {
+        SceneObject doll = Spawn("""
+            Animator: { states: [{ name: Rest, seconds: 4 }, { name: Bow, seconds: 1, tracks: [{ joint: Head, angles: [[40, 0, 0]] }] }] }
+            AnimatorStatePreview: { targetAnimator: . }
+            children: [{ name: Head }]
+            """);
+        Game.Step();
+        doll.Require<AnimatorStatePreview>().PlayState("Bow");
+        Game.Step();
+        Assert.Equal(40, doll.Children[0].Transform.LocalEuler.X, 0.1f);
+
+        doll.Require<AnimatorStatePreview>().CrossState("Rest", 0.5f);
+        Game.Run(1);
+        Assert.Equal(20, doll.Children[0].Transform.LocalEuler.X, 2f);
+    }
 }

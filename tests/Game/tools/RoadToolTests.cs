@@ -74,6 +74,29 @@ public sealed class RoadToolTests : GameTest
         Assert.Contains("Point Count Limit Large Than 2", Game.Logged);
     }
 
+    [Fact]
+    public void SplinesAreSelectedByTheirParentAndATieForNearestGoesToTheEarlierPoint()
+    {
+        SceneObject town = Spawn("""
+            SplineSelector: { root: ., parentKeyStr: Road }
+            children:
+              - name: MainRoads
+                children:
+                  - name: RoadA
+                    SplinePath: { points: [[0, 0, 0], [4, 0, 0], [6, 0, 0]] }
+                    SplineNearestPoint: { targetSpline: ., paintedPosition: [5, 0, 0] }
+                    children: [{ name: Kerb, SplinePath: {} }]
+              - { name: roads, children: [{ name: Path, SplinePath: {} }] }
+            """);
+        (SplineSelector selector, SplineNearestPoint nearest) = (town.Require<SplineSelector>(), town.GetInChildren<SplineNearestPoint>()!);
+
+        selector.SearchChildrenSpline();
+        nearest.CheckNearestPoint();
+
+        Assert.Equal(["RoadA"], selector.childrenSpline.Select(spline => spline.Owner.Name));
+        Assert.Equal((4, 1), (nearest.nearstPoint!.Position.X, nearest.minDistance));
+    }
+
     private static string Xs(SplinePath spline) =>
         string.Join(' ', spline.ControlPoints.Select(point => MathF.Round(point.Position.X, 1) + 0f));
 

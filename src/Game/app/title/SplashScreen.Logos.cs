@@ -5,10 +5,14 @@ public sealed partial class SplashScreen
     [Required] public UiImage splashImage = null!;
     public SplashImage[] splashAnims = [];
 
+    /// <summary>Begins with the first logo, and rings on into the next scene.</summary>
+    [SoundName] public string logoSound = "";
+
     // Every logo is a copy of the template image that waits, transparent, for its turn. The last one stays.
     private void PlayLogos()
     {
         hasFinishLogo = false;
+        AudioManager.Play(logoSound);
         TweenSequence fades = Tween.Sequence(), growths = Tween.Sequence();
         foreach (var (index, logo) in splashAnims.Index())
         {

@@ -30,7 +30,10 @@ public sealed partial class TovrinResourceInfoLoader(TovrinResponseBodyResourceI
     /// <summary>Whether the resource's names would lead out of the cache. Such a one is never loaded.</summary>
     public bool IsRefused { get; private set; }
 
-    public int Failures { get; private set; }
+    /// <summary>How often it has failed or been reset. Two games that give one id different digests reset it at every poll.</summary>
+    public int Setbacks { get; private set; }
+
+    internal Routine? Download { get; set; }
 
     public static bool CheckMd5(byte[] bytes, string md5)
     {
@@ -42,8 +45,10 @@ public sealed partial class TovrinResourceInfoLoader(TovrinResponseBodyResourceI
 
     public void ResetInfo(TovrinResponseBodyResourceInfo info)
     {
+        Download?.Stop();
         sprite?.Destroy();
-        (resourceInfo, state, data, sprite, filePath, IsRefused, Failures) = (info, None, null, null, "", false, 0);
+        (resourceInfo, state, data, sprite, filePath, IsRefused) = (info, None, null, null, "", false);
+        Setbacks++;
     }
 
     /// <summary>Whether the resource may be loaded; one that may not has failed for good.</summary>
@@ -114,6 +119,6 @@ public sealed partial class TovrinResourceInfoLoader(TovrinResponseBodyResourceI
     {
         TovrinDebug.LogError(why);
         (data, state) = (null, Failed);
-        Failures++;
+        Setbacks++;
     }
 }

@@ -62,6 +62,8 @@ public sealed partial class EmptyTouchAutoActionDeal
         ScrollViewAdjust.GetPositionRange(out contentPositionRange, scrollView.Rect, content, scrollAxis);
     }
 
+    public void Reset() => CheckPageSelectOrScrollItemInfo();
+
     /// <summary>For authoring: finds what to move among the children, and measures a step.</summary>
     [ToolAction]
     public void CheckPageSelectOrScrollItemInfo()

@@ -14,7 +14,7 @@ public sealed partial class EmptyTouchAutoActionDeal : Component
 
     public Signal addtionActionAfterAutoAction = new();
 
-    private float detectTouchDelayLeft, nextActionTimeLeft = -1;
+    [ReadOnly] public float detectTouchDelayLeft, nextActionTimeLeft = -1;
 
     public static int currentScreenTouchCount => (Mouse.IsHeld() ? 1 : 0) + (Mouse.IsHeld(MouseButton.Right) ? 1 : 0);
 

@@ -5,7 +5,7 @@ namespace TovrinSystem;
 // The download queue. It never retries by itself: a failed loader starts again when a view or a readiness check wants it.
 public sealed partial class TovrinSystemManagers
 {
-    // Readiness is polled every frame, so after this many failures a broken file is fetched only once in failReconnectDelay.
+    // What comes to nothing this many times is asked for only once in failReconnectDelay, however often the views poll.
     private const int HastyAttempts = 3;
 
     private static readonly Lock loaderListLockObj = new();
@@ -19,15 +19,8 @@ public sealed partial class TovrinSystemManagers
     public int maxVideoCacheResourceCount = 10;
     public int maxImageCacheResourceCount = 200;
 
-    /// <summary>An address has expired when the error holds the code and the reply holds the word.</summary>
-    public string expireErrorCode = "403", expireErrorKeyWord = "<Expires>";
-
-    /// <summary>So many expired addresses make the service ask for its games again.</summary>
-    public int maxExpiresResourceUrlCount;
-
     private readonly List<TovrinResourceInfoLoaderArray> items = [];
     private readonly List<TovrinResourceInfoLoader> inRequestingInfoLoaderList = [], waitingInfoLoaderList = [];
-    private readonly List<TovrinResourceInfoLoader> expiresUrlInfoLoaderList = [];
 
     private bool IsQueueFull => maxResourceLoading > 0 && inRequestingInfoLoaderList.Count >= maxResourceLoading;
 
@@ -46,7 +39,10 @@ public sealed partial class TovrinSystemManagers
 
         TovrinResourceInfoLoader loader = index < 0 ? loaders[^1] : loaders[index];
         if (loader.resourceInfo.md5 != resourceInfo.md5)
+        {
+            loader.RemoveWithCheck(inRequestingInfoLoaderList);
             loader.ResetInfo(resourceInfo);
+        }
         StartLoadResourceDatas(loader);
         return loader;
     }
@@ -66,7 +62,8 @@ public sealed partial class TovrinSystemManagers
 
         loader.RemoveWithCheck(waitingInfoLoaderList);
         loader.AddWithCheck(inRequestingInfoLoaderList);
-        StartRoutine(LoadResourceDatas(loader, loader.Failures < HastyAttempts ? delay : MathF.Max(delay, failReconnectDelay)));
+        delay = loader.Setbacks < HastyAttempts ? delay : MathF.Max(delay, failReconnectDelay);
+        loader.Download = StartRoutine(LoadResourceDatas(loader, delay));
     }
 
     public void StartReLoadFailResourceDatas(TovrinResourceInfoLoader loader) => StartLoadResourceDatas(loader, failReconnectDelay);
@@ -102,16 +99,6 @@ public sealed partial class TovrinSystemManagers
         }
     }
 
-    public bool CheckExpireResourceUrl(WebCall transfer) =>
-        transfer.Error?.Contains(expireErrorCode) == true && transfer.Text.Contains(expireErrorKeyWord);
-
-    public void AddExpireResourceUrl(TovrinResourceInfoLoader loader)
-    {
-        loader.AddWithCheck(expiresUrlInfoLoaderList);
-        if (expiresUrlInfoLoaderList.Count >= maxExpiresResourceUrlCount)
-            Init(false);
-    }
-
     public void ClampCacheResourceCount() => TovrinCache.ClaimCachesDirFiles(maxVideoCacheResourceCount, maxImageCacheResourceCount);
 
     private IEnumerable<Wait> LoadResourceDatas(TovrinResourceInfoLoader loader, float delay)
@@ -140,7 +127,6 @@ public sealed partial class TovrinSystemManagers
     {
         inRequestingInfoLoaderList.Clear();
         waitingInfoLoaderList.Clear();
-        expiresUrlInfoLoaderList.Clear();
         foreach (TovrinResourceInfoLoaderArray group in items)
             group.loaders.RemoveAll(loader => forceClearAll || loader.state != Success);
     }

@@ -1,5 +1,6 @@
 namespace TovrinSystem;
 
+// The lists of the views ask for games here, and are answered as soon as those have come.
 public sealed partial class TovrinSystemManagers
 {
     private readonly List<GetGameInfoRequest> cacheGetTovrinGameInfosCallbacks = [], cacheGetUnTovrinGameInfosCallbacks = [];
@@ -19,8 +20,7 @@ public sealed partial class TovrinSystemManagers
 
     private static GetGameInfoRequest CreateInvokRequestList(
         List<GetGameInfoRequest> pending, GetGameInfoRequest.InvokRequestMethod answer, SceneObject item,
-        Action<List<PromotedGame>?> callback,
-        int targetIndex)
+        Action<List<PromotedGame>?> callback, int targetIndex)
     {
         GetGameInfoRequest request = new()
         {

@@ -12,6 +12,9 @@ public sealed partial class TovrinSystemManagers
     // The size of a page, which the first one sets.
     private int unTovrinGamesPageElementCount = -1;
 
+    // Pages in a row of which no game was left for the list.
+    private int barrenPages;
+
     public List<PromotedGame> unTovrinGames { get; } = [];
 
     public bool HasReachUnTovrinListEnd => unTovrinGamesCurrentPage == PastLastPage;
@@ -23,7 +26,7 @@ public sealed partial class TovrinSystemManagers
 
     private void ResetPages()
     {
-        (unTovrinGamesCurrentPage, unTovrinGamesPageElementCount) = (1, -1);
+        (unTovrinGamesCurrentPage, unTovrinGamesPageElementCount, barrenPages) = (1, -1, 0);
         unTovrinGames.Clear();
         cacheGetTovrinGameInfosCallbacks.Clear();
         cacheGetUnTovrinGameInfosCallbacks.Clear();
@@ -60,6 +63,16 @@ public sealed partial class TovrinSystemManagers
 
         InvokeUnTovrinGameInfosCallback();
         if (cacheGetUnTovrinGameInfosCallbacks.Count > 0)
+            StartRoutine(AskForNextPage());
+    }
+
+    // A server may never run out of games that are all culled, and a waiting view would have them fetched without end.
+    private IEnumerable<Wait> AskForNextPage()
+    {
+        int page = unTovrinGamesCurrentPage;
+        if (barrenPages >= HastyAttempts)
+            yield return Wait.RealSeconds(failReconnectDelay);
+        if (page == unTovrinGamesCurrentPage && !inActioning())
             RequestUnTovrinListFromServer();
     }
 
@@ -77,5 +90,6 @@ public sealed partial class TovrinSystemManagers
         else
             InvokeTovrinGameInfosCallback();
         unTovrinGames.AddRange(page);
+        barrenPages = page.Count > 0 ? 0 : barrenPages + 1;
     }
 }

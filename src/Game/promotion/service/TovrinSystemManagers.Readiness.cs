@@ -16,6 +16,10 @@ public sealed partial class TovrinSystemManagers
     /// <summary>Every type is looked at, even after one is missing, so that all the downloads start.</summary>
     public static bool IsResourceReady(bool forceLoad, PromotedGame game, TovrinResourceType[] types)
     {
+        // Asking such a game for a resource writes a line to the log, and this runs every frame.
+        if (game.resources.Count == 0)
+            return types.Length == 0;
+
         bool isReady = true;
         foreach (TovrinResourceType type in types)
             isReady &=

@@ -73,6 +73,7 @@ public sealed partial class TovrinSystemManagers : Component
         ResetReadiness();
         ResetPages();
         ResetDownloads(forceClearAll);
+        ResetExpiry(forceClearAll);
         ResetStatistics();
         if (forceClearAll)
             RequestTovrinFlagFromServer();

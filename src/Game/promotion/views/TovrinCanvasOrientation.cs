@@ -49,6 +49,8 @@ public sealed partial class TovrinCanvasOrientation : Component
     {
         if (screenOrientation != canvasOrientation)
             SetCanvasToOrientation(screenOrientation);
+        else if (showDebugLog)
+            Trace($" canvas is already {screenOrientation}");
     }
 
     public void SetCanvasToOrientation(ScreenOrientation target) => StartRoutine(SetCanvasOrientation(target));

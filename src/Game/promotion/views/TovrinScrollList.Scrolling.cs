@@ -43,6 +43,7 @@ public partial class TovrinScrollList
         ScrollViewAdjust.GetMaxElementCount(layoutSize, elementSize, elementSpace, layoutPadding);
 
     /// <summary>Finds the references that were not given.</summary>
+    [ToolAction]
     public void GetItems()
     {
         scrollView ??= Owner.GetInChildren<UiScrollView>();

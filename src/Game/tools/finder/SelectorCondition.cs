@@ -59,6 +59,3 @@ public class SelectorCondition : Component
     private protected void Keep<T>(Func<T, bool> test) where T : Component =>
         targetSelector.OrNull()?.results.RemoveAll(result => !result.Exists() || (result is T subject && !test(subject)));
 }
-
-/// <summary>A condition without criteria: its only use is to search again.</summary>
-public sealed class SelectorEditorFlagCondition : SelectorCondition;

@@ -16,7 +16,7 @@ public sealed class MainBackButton : Component
 
     public List<SceneObject> conflitItems = [];
 
-    private float lastClickTime = -1;
+    [ReadOnly] public float lastClickTime = -1;
 
     public static bool NeedBackButton(string backSceneName)
     {

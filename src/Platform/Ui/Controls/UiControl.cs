@@ -7,6 +7,7 @@ namespace MorningRoute.Platform.Ui;
 public abstract class UiControl : Component, IHoverHandler, IPressHandler, IReleaseHandler
 {
     private const float Briskness = 22;
+    private const string HoverSound = "Menu_Hover";
 
     private bool isHovered;
 
@@ -20,7 +21,7 @@ public abstract class UiControl : Component, IHoverHandler, IPressHandler, IRele
     [Authored]
     public float Swell { get; set; } = 0.05f;
 
-    /// <summary>The sound of a press; empty for none.</summary>
+    /// <summary>The sound of a press; empty for a control that is silent under the pointer too.</summary>
     [Authored, SoundName]
     public string Sound { get; set; } = "Menu_Click01";
 
@@ -30,7 +31,12 @@ public abstract class UiControl : Component, IHoverHandler, IPressHandler, IRele
 
     public bool IsPressed { get; private set; }
 
-    void IHoverHandler.OnPointerEnter(PointerEvent pointer) => isHovered = true;
+    void IHoverHandler.OnPointerEnter(PointerEvent pointer)
+    {
+        isHovered = true;
+        if (Interactable && Swell > 0 && Sound.Length > 0)
+            AudioManager.Play(HoverSound);
+    }
 
     void IHoverHandler.OnPointerExit(PointerEvent pointer) => isHovered = false;
 

@@ -19,21 +19,3 @@ public sealed class DemoScript1 : Component
 
     protected override void Start() => GetComponentList();
 }
-
-/// <summary>Something for <see cref="DemoScript1"/> to find.</summary>
-public sealed class DemoScript2 : Component;
-
-/// <summary>Marks a button of a test scene.</summary>
-public sealed class TestButton : Component;
-
-/// <summary>Changes to a scratch scene when it is sent "Init".</summary>
-public sealed class @setrssss : Component
-{
-    private void Init() => SceneLoader.Load("1");
-}
-
-/// <summary>Logs each entry into its zone.</summary>
-public sealed class @triggrttrrtrt : Component
-{
-    protected override void ZoneEntered(Collider other) => Log.Info("hhhhhh");
-}

@@ -1,19 +1,5 @@
 namespace MorningRoute.Game;
 
-/// <summary>Culls images by their picture.</summary>
-public sealed class SelectorImageCondition : SelectorCondition
-{
-    public List<Picture?> exceptSprites = [], expectSprites = [];
-
-    private protected override string SubjectName => "Image";
-
-    public override void CullResult() =>
-        Keep<UiImage>(image => Passes(exceptSprites, expectSprites, sprite => image.Picture.OrNull() == sprite.OrNull()));
-}
-
-/// <summary>How a text is set. No face of ours is slanted, so only the first two occur.</summary>
-public enum FontStyle { Normal, Bold, Italic, BoldAndItalic }
-
 /// <summary>Culls texts by their font and style. A text is bold when its markup opens so.</summary>
 public sealed class SelectorTextCondition : SelectorCondition
 {

@@ -1,0 +1,4 @@
+namespace MorningRoute.Game;
+
+/// <summary>Marks a button of a test scene.</summary>
+public sealed class TestButton : Component;
