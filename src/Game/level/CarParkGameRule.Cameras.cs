@@ -84,7 +84,9 @@ public sealed partial class CarParkGameRule
 
         // Otherwise the new view would not count as looking back, and would stay on after the vehicle has driven off.
         followCamera.Require<SmoothFollowCarBack>().cameraName = view;
+
+        // Reversing shows this view too, so the buttons stay as they are.
         if (followCamera.nowFollowData.name == old)
-            ChangeCameraByName(button.Owner);
+            followCamera.ChangeCameraByName(nowCameraName = view, true);
     }
 }

@@ -45,6 +45,15 @@ public static class DriveCommands
             throw new PlayException($"the level ended first: {pilot.Status}");
     }
 
+    [PlayCommand("expect towing")]
+    public static void ExpectTowing(PlayRun run, bool towing) =>
+        run.Expect(() => new Rig(CarParkGameRule.single.userCar).IsTowing == towing, () => towing ? "no trailer is hitched" : "a trailer is hitched");
+
+    /// <summary>The loose pieces that lie in the level's cargo hold.</summary>
+    [PlayCommand("expect cargo")]
+    public static void ExpectCargo(PlayRun run, int pieces) =>
+        run.Expect(() => World.Find<GoodTriger>()?.totleGoods == pieces, () => $"the hold has {World.Find<GoodTriger>()?.totleGoods ?? 0}");
+
     /// <summary>Drives until the condition holds or the level is decided, and then lets go of the controls.</summary>
     public static Autopilot DriveUntil(PlayRun run, Func<bool> condition)
     {
