@@ -47,7 +47,7 @@ public static class DriveCommands
 
     [PlayCommand("expect towing")]
     public static void ExpectTowing(PlayRun run, bool towing) =>
-        run.Expect(() => new Rig(CarParkGameRule.single.userCar).IsTowing == towing, () => towing ? "no trailer is hitched" : "a trailer is hitched");
+        run.Expect(() => new Rig(CarParkGameRule.single.userCar).IsTowing == towing, () => $"towing is {!towing}");
 
     /// <summary>The loose pieces that lie in the level's cargo hold.</summary>
     [PlayCommand("expect cargo")]

@@ -12,7 +12,7 @@ public sealed class DriveVerb : IVerb
     public Command Describe()
     {
         var levels = new Option<string>("--level") { Description = "N, N-M or all.", DefaultValueFactory = _ => "all" };
-        var cars = new Option<string>("--car") { Description = "carN, all, or rotate for another in each level.", DefaultValueFactory = _ => "car1" }
+        var cars = new Option<string>("--car") { Description = "carN, all or rotate.", DefaultValueFactory = _ => "car1" }
             .AcceptOnlyFromAmong([.. Enumerable.Range(1, Cars).Select(CarKey), "all", "rotate"]);
         var seed = new Option<int?>("--seed") { Description = "Seeds the traffic." };
         var command = new Command("drive", "Lets the autopilot play levels with a player's controls.") { levels, cars, seed };
@@ -68,7 +68,8 @@ public sealed class DriveVerb : IVerb
             $"level {level} {car}: {result} in {record.Time - rule.time:0.0} s of {record.Time:0} ({Clock.SinceSceneLoad:0} s with stops), "
             + $"{rule.ingameMission.totalRunDistance:0} m"
             + string.Concat(pilot.Retreats.Take(3).Select(place => $", backed off at {place.X:0} {place.Z:0}"))
-            + string.Concat(rule.TaskResults.OrderBy(task => task.Key).Select(task => $", task {task.Key} {(task.Value ? "done" : "failed")}")));
+            + string.Concat(rule.TaskResults.OrderBy(task => task.Key)
+                .Select(task => $", task {task.Key} {(task.Value ? "done" : "failed")}")));
         return won;
     }
 }

@@ -48,7 +48,8 @@ public sealed class Follower
         float speed = MathF.Abs(rig.Car.ForwardSpeed), reach = 3.2f + 0.4f * speed;
         Stance now = rig.Stance;
         int aim = stances.FindIndex(at, stance => stance.DistanceTo(now.Position) >= reach);
-        Vector3 toAim = ((aim >= 0 ? stances[aim] : stances[^1].Ahead((IsReverse ? -1 : 1) * (reach - Remaining))).Position - now.Position).Flat();
+        Stance target = aim >= 0 ? stances[aim] : stances[^1].Ahead((IsReverse ? -1 : 1) * (reach - Remaining));
+        Vector3 toAim = (target.Position - now.Position).Flat();
         float curvature = 2 * Vector3.Dot(toAim, now.Right) / toAim.LengthSquared();
         return Math.Clamp(MathF.Atan(rig.Car.Chassis.Wheelbase * curvature) / rig.Car.LockAt(speed), -1, 1);
     }
@@ -56,24 +57,26 @@ public sealed class Follower
     /// <summary>What the leg itself allows here, in metres a second.</summary>
     public float Speed() => MathF.Max(speeds[Math.Min(at + 1, speeds.Length - 1)], 1.2f);
 
-    /// <summary>What lets the vehicle stop short of any car that is on its way, or is about to be, and whether that car leads a queue.</summary>
+    /// <summary>What lets the vehicle stop short of any car that is or will be on its way, and whether that is a queue.</summary>
     public (float Speed, bool Queues) SpeedBehind(List<NpcCar> traffic)
     {
         (float Speed, bool Queues) allowed = (float.MaxValue, false);
-        foreach (NpcCar other in IsReverse ? [] : traffic.Where(other => other.Exists() && rig.Stance.DistanceTo(other.Transform.Position) < 60))
+        foreach (NpcCar other in IsReverse ? [] : traffic.Where(car => car.Exists() && rig.Stance.DistanceTo(car.Transform.Position) < 60))
         {
             (Vector3 middle, Vector3 heading) = (other.Transform.Position, other.Transform.Forward);
             Vector3[] covered = [middle - heading * 2, middle, middle + heading * 2, middle + heading * (2 + other.nowSpeed * 0.5f)];
             int first = Math.Min(at + (int)(rig.Nose / Leg.Spacing), stances.Count);
-            int met = stances.FindIndex(first, Math.Min(40, stances.Count - first), stance => covered.Any(point => stance.DistanceTo(point) < Corridor));
+            int met = stances.FindIndex(first, Math.Min(40, stances.Count - first),
+                stance => covered.Any(point => stance.DistanceTo(point) < Corridor));
             if (met < 0)
                 continue;
 
             float room = (met - at) * Leg.Spacing - rig.Nose - Gap + Corridor / 2;
             float itsSpeed = MathF.Max(other.nowSpeed * Vector3.Dot(heading, stances[met].Forward), 0);
             float speed = MathF.Sqrt(MathF.Max(itsSpeed * itsSpeed + 2 * Braking * room, 0));
+            bool isAhead = Vector3.Dot(middle - rig.Stance.Position, heading) > rig.Nose + 2;
             if (speed < allowed.Speed)
-                allowed = (speed, Vector3.Dot(heading, stances[met].Forward) > 0.7f && Vector3.Dot(middle - rig.Stance.Position, heading) > rig.Nose + 2);
+                allowed = (speed, isAhead && Vector3.Dot(heading, stances[met].Forward) > 0.7f);
         }
         return allowed;
     }

@@ -40,10 +40,12 @@ public sealed class Navigator(RoadMap map, Rig rig)
             : null;
     }
 
-    private static Dictionary<int, float> Costs(Dictionary<int, Leg> joins) => joins.ToDictionary(join => join.Key, join => join.Value.Length * OffRoadCost);
+    private static Dictionary<int, float> Costs(Dictionary<int, Leg> joins) =>
+        joins.ToDictionary(join => join.Key, join => join.Value.Length * OffRoadCost);
 
     private Dictionary<int, Leg> OnLaneAt(Stance stance) =>
-        map.Near(stance.Position, OnLane).Where(node => Vector3.Dot(map[node].Forward, stance.Forward) > 0.9f).ToDictionary(node => node, _ => new Leg([]));
+        map.Near(stance.Position, OnLane).Where(node => Vector3.Dot(map[node].Forward, stance.Forward) > 0.9f)
+            .ToDictionary(node => node, _ => new Leg([]));
 
     private Dictionary<int, Leg> Joins(Stance place, Func<Stance, (Stance From, Stance To)> ends) =>
         (from node in map.Near(place.Position, JoiningReach)

@@ -10,7 +10,8 @@ public static class Pedals
     {
         float way = wanted < 0 ? -1 : 1, shortfall = (wanted - speed) * way;
         bool holds = speed * way < -Standing / 2 || (MathF.Abs(wanted) < 0.1f) || (shortfall < -0.5f && speed * way < 2 * Standing);
-        float go = holds ? 0 : Scalar.Clamp01(shortfall), slow = holds || speed * way < 2 * Standing ? 0 : Scalar.Clamp01(-0.7f * shortfall - 0.1f);
+        float go = holds ? 0 : Scalar.Clamp01(shortfall);
+        float slow = holds || speed * way < 2 * Standing ? 0 : Scalar.Clamp01(-0.7f * shortfall - 0.1f);
 
         // Each trigger brakes what the other has set rolling.
         Push(PadAxis.LeftX, steering);

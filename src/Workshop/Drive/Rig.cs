@@ -24,7 +24,8 @@ public sealed class Rig(CarPhysicsController car)
 
     public bool IsTowing => Trailer is not null;
 
-    private SceneObject? Trailer => car.Require<PartyBus>().nowConnetBody is { } trailer && trailer.Require<Joint>().ConnectedBody.Exists() ? trailer : null;
+    private SceneObject? Trailer =>
+        car.Require<PartyBus>().nowConnetBody is { } trailer && trailer.Require<Joint>().ConnectedBody.Exists() ? trailer : null;
 
     /// <summary>Whether the hull passes everything that stands still. The place where it stands now is taken as free.</summary>
     public bool Fits(Leg leg)
@@ -33,6 +34,7 @@ public sealed class Rig(CarPhysicsController car)
         float radius = hull.X / 2 + Clearance;
         Stance now = Stance;
         return leg.Stances.TrueForAll(stance => now.DistanceTo(stance.Position) < 1 || !Cast.Sphere(
-            stance.Ahead(Nose - hull.Z + radius - Clearance).Position + Vectors.Up * HullHeight, radius, stance.Forward, hull.Z - hull.X, out _, obstacles));
+            stance.Ahead(Nose - hull.Z + radius - Clearance).Position + Vectors.Up * HullHeight,
+            radius, stance.Forward, hull.Z - hull.X, out _, obstacles));
     }
 }

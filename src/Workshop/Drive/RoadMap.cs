@@ -2,7 +2,7 @@ using MorningRoute.Game;
 
 namespace MorningRoute.Workshop.Drive;
 
-/// <summary>The town as a driver reads it off the map: its lanes as a graph of closely spaced stances, and the gates of its yards.</summary>
+/// <summary>The town as a driver knows it: its lanes as a graph of closely spaced stances, and the gates of its yards.</summary>
 public sealed class RoadMap
 {
     private const float YardHalfWidth = 30, YardDepth = 55;
@@ -37,7 +37,8 @@ public sealed class RoadMap
 
     public Stance this[int node] => stances[node];
 
-    public IEnumerable<int> Near(Vector3 point, float reach) => Enumerable.Range(0, stances.Count).Where(node => stances[node].DistanceTo(point) < reach);
+    public IEnumerable<int> Near(Vector3 point, float reach) =>
+        Enumerable.Range(0, stances.Count).Where(node => stances[node].DistanceTo(point) < reach);
 
     /// <summary>The gate, facing in, of the yard that a point lies in.</summary>
     public Stance? GateOf(Vector3 point) => gates.Cast<Stance?>().FirstOrDefault(gate =>

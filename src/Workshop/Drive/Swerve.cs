@@ -1,7 +1,8 @@
 namespace MorningRoute.Workshop.Drive;
 
 /// <summary>A way forward from one stance to another: an arc, a straight and an arc. A side is 1 for right and -1 for left.</summary>
-public readonly record struct Swerve(Stance From, Stance To, float Radius, int FirstSide, float FirstTurn, float Run, int LastSide, float LastTurn)
+public readonly record struct Swerve(
+    Stance From, Stance To, float Radius, int FirstSide, float FirstTurn, float Run, int LastSide, float LastTurn)
 {
     /// <summary>In radians, left and right together.</summary>
     public float Turning => FirstTurn + LastTurn;
@@ -20,7 +21,8 @@ public readonly record struct Swerve(Stance From, Stance To, float Radius, int F
 
             float run = MathF.Sqrt(MathF.Max(centres.LengthSquared() - across * across, 0));
             float heading = MathF.Atan2(centres.X, centres.Z) + MathF.Atan2(across, run);
-            yield return new(from, to, radius, first, Turn(first * (heading - from.Heading)), run, last, Turn(last * (to.Heading - heading)));
+            yield return new(from, to, radius,
+                first, Turn(first * (heading - from.Heading)), run, last, Turn(last * (to.Heading - heading)));
         }
     }
 
