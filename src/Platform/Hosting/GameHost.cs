@@ -90,8 +90,9 @@ public sealed class GameHost : IDisposable
 
     private static void StepCover()
     {
-        UiPointer.Step();
-        Cover?.Step(Clock.TakeGap());
+        float seconds = Clock.TakeGap();
+        UiPointer.Step(seconds);
+        Cover?.Step(seconds);
         UiArrangement.Run();
     }
 
@@ -102,7 +103,7 @@ public sealed class GameHost : IDisposable
         Lifecycle.RunStarts();
 
         // Input.
-        UiPointer.Step();
+        UiPointer.Step(Clock.RealDelta);
 
         // Fixed steps.
         while (Clock.NextStep())

@@ -43,6 +43,8 @@ public static class Devices
         {
             case Kind.Key: return Keyboard.Keys.TrySet((Key)next.Code, next.IsDown);
             case Kind.MouseButton: return Mouse.Buttons.TrySet((MouseButton)next.Code, next.IsDown);
+            case Kind.PadButton when (PadButton)next.Code == PadButton.A && (next.IsDown ? PadPointer.IsShown : PadPointer.IsPressing):
+                return PadPointer.TrySetButton(next.IsDown);
             case Kind.PadButton: return Pad.Buttons.TrySet((PadButton)next.Code, next.IsDown);
             case Kind.Text: Keyboard.Typed += next.Text; break;
             case Kind.Wheel: Mouse.Wheel += next.Amount.X; break;

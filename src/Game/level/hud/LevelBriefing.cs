@@ -8,6 +8,9 @@ public sealed class LevelBriefing : Component
     /// <summary>One for each task; a line without a task is hidden.</summary>
     public UiText[] tasks = [];
 
+    /// <summary>Says what to do where there are no side tasks.</summary>
+    [Required] public UiText aim = null!;
+
     protected override void Start()
     {
         CarParkGameRule rule = CarParkGameRule.single;
@@ -17,5 +20,7 @@ public sealed class LevelBriefing : Component
             line.Text = rule.isFreeMode ? "" : rule.ingameMission.missionInfos[index];
             line.Owner.SetActive(line.Text != "");
         }
+        aim.Text = rule.isFreeMode ? "Drive wherever you like" : "Follow the arrow and beat the clock";
+        aim.Owner.SetActive(Array.TrueForAll(tasks, static line => line.Text == ""));
     }
 }

@@ -9,7 +9,8 @@ public sealed class Tip : Component
     public bool readOver;
 
     /// <summary>A click, or what stands for one at the keys and on the pad.</summary>
-    public static bool IsTapped => Mouse.WasPressed() || Keyboard.WasPressed(Key.Space) || Pad.WasPressed(PadButton.A);
+    public static bool IsTapped =>
+        Mouse.WasPressed() || Keyboard.WasPressed(Key.Space) || Keyboard.WasPressed(Key.Return) || Pad.WasPressed(PadButton.A);
 
     public void ReadOver() => readOver = true;
 

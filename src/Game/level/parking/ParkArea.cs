@@ -3,7 +3,7 @@ namespace MorningRoute.Game;
 /// <summary>A bay. It is won by standing in its centre, clear of its four edges, for long enough.</summary>
 public sealed class ParkArea : Component
 {
-    private const float WidestAngle = 45, StandingSpeed = 1;
+    public const float WidestAngle = 45, StandingSpeed = 1;
 
     public ParkTriger[] Sides = [];
     [Required] public ParkTriger center = null!;
@@ -18,10 +18,14 @@ public sealed class ParkArea : Component
     public bool succeed;
     public ParkInfo? bar;
 
+    /// <summary>Whether the vehicle was properly inside in the last frame, so that the hold timer ran.</summary>
+    public bool IsHolding { get; private set; }
+
     public void SendParkOK() => Owner.Send(Messages.ParkOK, center.target?.Owner);
 
     protected override void Update()
     {
+        IsHolding = false;
         if (succeed)
             return;
 
@@ -43,6 +47,7 @@ public sealed class ParkArea : Component
 
     private void Hold()
     {
+        IsHolding = true;
         bar ??= parkinfo.Instantiate().Require<ParkInfo>();
         time = MathF.Min(time + Clock.Delta, targetSpeed > StandingSpeed ? completeTime / 2 : completeTime);
         progress = completeTime > 0 ? time / completeTime : 1;

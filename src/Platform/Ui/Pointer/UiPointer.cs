@@ -15,8 +15,9 @@ public static partial class UiPointer
 
     private static PointerEvent Now => new(Mouse.Position, Mouse.Delta, pressPosition, isDragging);
 
-    internal static void Step()
+    internal static void Step(float seconds)
     {
+        PadPointer.Step(seconds);
         under = UiPicker.At(Mouse.Position);
         Hover(under);
         if (isHeld)
