@@ -13,9 +13,11 @@ public static class VehicleCommands
     [PlayCommand("expect heading")]
     public static void ExpectHeading(PlayRun run, float least, float most) => Within(run, () => Car.Transform.Forward.Yaw(), least, most);
 
-    /// <summary>Stands the vehicle at a named place of the town.</summary>
+    /// <summary>Stands the vehicle at a named place of the town, or so many metres and degrees off it.</summary>
     [PlayCommand("given place")]
-    public static void GivenPlace(PlayRun run, Pose place) => Car.Transform.SetPose(place.Position, place.Rotation);
+    public static void GivenPlace(PlayRun run, Pose place, float right = 0, float ahead = 0, float turn = 0) =>
+        Car.Transform.SetPose(
+            place.Position + Vector3.Transform(new(right, 0, ahead), place.Rotation), place.Rotation * Rotations.Euler(0, turn, 0));
 
     [PlayCommand("mouse button")]
     public static void SetMouseButton(PlayRun run, MouseButton button, bool down)

@@ -18,7 +18,7 @@ public sealed class BayAdvice : Component
     protected override void Update()
     {
         CarParkGameRule rule = CarParkGameRule.single;
-        ParkArea? bay = rule.arrow.lookTarget.OrNull()?.Owner.Get<ParkArea>();
+        ParkArea? bay = rule.arrow.lookTarget.OrNull()?.Owner.Get<BayNode>()?.Bay;
         bool isAmiss = bay is { succeed: false, IsHolding: false } && rule is { Outcome: LevelOutcome.Open, isPasue: false }
             && Vector3.Distance(bay.Transform.Position, rule.userCar.Transform.Position) < Reach;
         if (!isAmiss)
