@@ -11,7 +11,7 @@ public sealed class DrawingTests : GameTest
         list.CollectScreen();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        UiPointer.Step();
+        UiPointer.Step(0);
         UiArrangement.Run();
         list.CollectScreen();
 
