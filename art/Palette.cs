@@ -17,7 +17,7 @@ public static class Palette
 
     public static readonly Paint Sand = 0xEBD6A5, Wood = 0xC08A55, Bark = 0x7D5538, Soil = 0x93694A, Brick = 0xC4634A, Terracotta = 0xDE7B52;
 
-    public static readonly Paint Asphalt = 0x5B6270, Pavement = 0xD2CDC3, Stone = 0xB3AFA8;
+    public static readonly Paint Asphalt = 0x686E7B, Pavement = 0xD2CDC3, Stone = 0xB3AFA8;
 
     public static readonly Paint Chrome = Silver.Glossy, Glass = Sky.With(Finish.Glass);
 }

@@ -14,7 +14,7 @@ public static class Frontages
         foreach (var plot in town.Plots)
         {
             if (plot.Use == Use.Yard)
-                Yard(town, plot);
+                Yards.Enclose(town, plot);
             else
                 LayBy(town, plot);
         }
@@ -26,6 +26,7 @@ public static class Frontages
         town.Put(plot.District is Centre ? Furniture.Lantern : Furniture.Lamp, plot.Bay.At(5.2f, -15, -90));
         if (plot.Use == Use.Stop)
         {
+            town.Streets.Inlay(plot.Asphalt.Minus(town.Streets.Carriageway.Grown(0.15f)), Asphalt.Mix(Terracotta, 0.42f));
             town.Put(Furniture.Shelter, plot.Bay.At(4.9f, -9, -90));
             town.Put(Furniture.Bin, plot.Bay.At(5.2f, -12.4f));
             return;
@@ -64,24 +65,5 @@ public static class Frontages
         town.Put(Furniture.Bench, front.At(13, -9));
         town.TryPut(Furniture.SchoolSign, plot.Bay.At(1.5f, -31, 180));
         town.Landmarks.Add(($"{plot.Name}Door", front.At(0, 1.5f - Schools.YardDepth)));
-    }
-
-    private static void Yard(Layout town, Plot plot)
-    {
-        var fence = plot.District switch { Farmland => Farm.Fence, Suburb => Farm.Hedgerow, _ => Docks.Railing };
-        var (side, back) = (Plot.YardHalfWidth + 2.2f, Plot.YardDepth + 2.2f);
-        Vector2[] corners = [plot.Gate[-side, 1], plot.Gate[-side, back], plot.Gate[side, back], plot.Gate[side, 1]];
-        foreach (var (from, to) in corners.Zip(corners.Skip(1)))
-            town.Run(fence, new Course([from, to]), evenIfTaken: true);
-        foreach (var across in new[] { -1, 1 })
-        {
-            town.Put(Furniture.Lamp, plot.Gate.At(across * (side - 1.2f), Plot.YardDepth / 2, -90 * across));
-            town.Put(Furniture.Lamp, plot.Gate.At(across * 5, back - 1.2f, 180));
-            foreach (var slot in Enumerable.Range(0, 3).Where(_ => town.Chance(0.75f)))
-            {
-                var site = plot.Gate.At(across * (Plot.YardHalfWidth - 3), Plot.YardDepth - 3 - slot * 3.2f, 90 * across);
-                town.Put(town.AnyOf(ParkedCars.All), site, height: town.Relief.At(site.Point));
-            }
-        }
     }
 }

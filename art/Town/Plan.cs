@@ -15,6 +15,8 @@ public static class Plan
         foreach (var district in town.Plan.Districts)
             district.Dress(town);
         Outskirts.Dress(town);
+        Yards.Surround(town);
+        Harbour.Clutter(town);
         return town;
     }
 

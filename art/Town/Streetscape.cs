@@ -86,8 +86,7 @@ public static class Streetscape
         foreach (var site in Spots(Road.LaneWidth - 0.4f, 45).Where(site => town.IsFree(site.Box(1, -1, 2, 1))))
             town.Put(Grain.Drain, site, height: 0);
         foreach (var site in Spots(Road.LaneWidth / 2, 33).Where(_ => town.Chance(0.6f)))
-            town.Put(town.AnyOf(Grain.Manhole, Grain.Patch, Grain.Patch), site.At(town.Between(-0.8f, 0.6f), town.Between(-3, 3)),
-                height: 0);
+            town.Put(Grain.Patch, site.Turned(town.AnyOf(0, 180)).At(town.Between(-0.7f, 0.7f), town.Between(-3, 3)), height: 0);
     }
 
     /// <summary>Puts up the signs at the junctions.</summary>

@@ -11,6 +11,9 @@ public sealed class Trailers : IModelRecipe
 
     private static readonly Axle Axle = new(-2.8f, 0.38f, 2.2f, 0.26f) { Open = true, Detail = 8 };
 
+    private static readonly Lamp Brake = Lamp.Round(LampRole.Brake, 0.09f, 0.8f, Bed - 0.08f, Back - 0.04f);
+    private static readonly Lamp Indicator = Lamp.Round(LampRole.Indicator, 0.07f, 0.55f, Bed - 0.08f, Back - 0.04f);
+
     public IEnumerable<ModelFile> Models() =>
     [
         new("trailers/luggage", () => OnChassis(Luggage(), Blue)),
@@ -29,12 +32,15 @@ public sealed class Trailers : IModelRecipe
             + Axle.Mudguards(10, 170).Painted(paint.Glossy)
             + Box(1.9f, 0.22f, 0.08f, 0.02f).At(0, Bed - 0.08f, Back - 0.02f).Painted(Charcoal)
             + Fittings.NumberPlate(7).Yaw(180).At(0, Bed - 0.08f, Back - 0.06f)
-            + (Lamp.Round(LampRole.Brake, 0.07f, 0.8f, Bed - 0.08f, Back - 0.04f).Unlit
-                + Lamp.Round(LampRole.Indicator, 0.055f, 0.6f, Bed - 0.08f, Back - 0.04f).Unlit).Mirrored();
+            + (Brake.Unlit + Indicator.Unlit).Mirrored();
         var wheel = Wheels.Plain(Axle, Cream);
         return
         [
             new("Body", (chassis + load).At(down)),
+            new("BrakeLamps", Brake.Lit(0.2f).Mirrored().At(down)),
+            new("LeftLamps", Indicator.Lit(0.2f).FlippedX().At(down)),
+            new("RightLamps", Indicator.Lit(0.2f).At(down)),
+            GroundShade.Under(1.9f, Back, Front, down.Y),
             Node.Placed("WheelL", wheel.FlippedX(), Axle.RightCentre * V(-1, 1, 1) + down),
             Node.Placed("WheelR", wheel, Axle.RightCentre + down),
         ];

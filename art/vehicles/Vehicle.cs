@@ -46,7 +46,7 @@ public abstract partial class Vehicle
 
     protected abstract Doorway Door { get; }
 
-    protected virtual Vector3 Eye => V(-Cabin.Width * 0.19f, Cabin.Belt + 0.53f, Cabin.Front - 1.08f);
+    protected virtual Vector3 Eye => V(-Cabin.Width * 0.15f, Cabin.Belt + 0.53f, Cabin.Front - 1.08f);
 
     protected virtual Paint Upholstery => Blue;
 
@@ -62,6 +62,7 @@ public abstract partial class Vehicle
         var (dashboard, sheet) = (new Dashboard(Cabin, Eye, FloorHeight), new LiverySheet(this));
         var lamps = Lamps.ToLookup(lamp => lamp.Role);
         Shape Lit(LampRole role, float halo) => Group(lamps[role].Select(lamp => lamp.Lit(halo)));
+        var tailLamps = Group(lamps[LampRole.Brake].Select(lamp => lamp.Dimmed));
         var body = Shell() + Seats() + Door.Fixed() + dashboard.Fixed() + Chassis() + Trim()
             + Group(Lamps.Select(lamp => lamp.Unlit)).Mirrored();
         IEnumerable<Node> nodes =
@@ -76,8 +77,9 @@ public abstract partial class Vehicle
             new("RightLamps", Lit(LampRole.Indicator, 0.2f)),
             new("BrakeLamps", Lit(LampRole.Brake, 0.2f).Mirrored()),
             new("ReverseLamps", Lit(LampRole.Reverse, 0.12f).Mirrored()),
-            new("LowBeam", Lit(LampRole.Head, 0.2f).Mirrored()),
-            new("HighBeam", Lit(LampRole.Head, 0.42f).Mirrored()),
+            new("LowBeam", (Lit(LampRole.Head, 0.2f) + tailLamps).Mirrored()),
+            new("HighBeam", (Lit(LampRole.Head, 0.42f) + tailLamps).Mirrored()),
+            GroundShade.Under(RearAxle.RightCentre.X * 2 + 0.4f, Tail, Nose),
             new("HeadLamps", null, lamps[LampRole.Head].First().At with { X = 0, Z = Nose + 0.2f }),
             new("Exhaust", null, Exhaust),
             new("Connect", null, Hitch),

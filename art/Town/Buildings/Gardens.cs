@@ -23,7 +23,7 @@ public static class Gardens
             Bed(3, house.Accent.Mix(Pink, 0.5f)).At(3.3f, 0, 0.9f - depth),
             Bed(3, BusYellow).At(-3.4f, 0, (house.HasWing ? 2.7f : 0.9f) - depth),
             Shrubs(White).At(-8.2f, 0, -3.6f),
-            Slab(0.12f, 1.1f, 0.12f, Wood).At(1.3f, 0, 0) + Block(0.36f, 0.32f, 0.55f).At(1.3f, 1.1f, 0).Painted(house.Accent),
+            Slab(0.08f, 1, 0.08f, Wood).At(1.3f, 0, 0) + Slab(0.3f, 0.26f, 0.42f, house.Accent).Tapered(0.55f, 1).At(1.3f, 1, 0),
             Slab(0.12f, 1.3f, House.LotDepth - 1, Wood.Lighter(0.2f)).At(0.1f - Half, 0, -House.LotDepth / 2 - 0.5f),
             Slab(House.LotWidth, 1.3f, 0.12f, Wood.Lighter(0.2f)).At(0, 0, 0.1f - House.LotDepth));
     }

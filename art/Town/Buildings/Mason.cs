@@ -12,8 +12,6 @@ public sealed partial class Mason(bool isNear)
 {
     private static readonly Paint PaneFoot = 0x35577F, PaneTop = 0x8CC6E8;
 
-    private int panes;
-
     public bool IsNear => isNear;
 
     /// <summary>A building whose front stands on z = 0 and which fills the given ground behind it.</summary>
@@ -36,8 +34,8 @@ public sealed partial class Mason(bool isNear)
     public Shape Fine(params IEnumerable<Shape> details) => isNear ? Group(details) : Shape.Empty;
 
     /// <summary>Glass that mirrors the sky. About two panes in three light up at dusk.</summary>
-    public Shape Pane(float width, float height, bool alwaysLit = false) => Sheet(width, height, White).Painted(PaneFoot, PaneTop)
-        .With(panes++ * 7 % 11 < 7 || alwaysLit ? Finish.Window : Finish.Matte);
+    public Shape Pane(float width, float height, bool alwaysLit = false) =>
+        Sheet(width, height, White).Painted(PaneFoot, PaneTop).With(alwaysLit ? Finish.ShopWindow : Finish.Window);
 
     /// <summary>A framed window with glazing bars and a sill, centred on a wall at z = 0.</summary>
     public Shape Window(float width, float height, Paint frame, Paint? shutters = null) => Pane(width, height).At(0, 0, 0.1f) + Fine(

@@ -56,7 +56,7 @@ public sealed record Terrace(string Name, string? Shop, float Width, int Storeys
             Spread(3, glass, _ => mason.Pane(glass / 3 - 0.18f, 2.2f, alwaysLit: true)).At(middle, 1.75f, 0.2f),
             mason.Door(Accent.Lighter(0.2f), 1.3f, 2.5f).At(1.6f - Width / 2, 0, 0.06f),
             mason.Sign(shop, Width - 1.4f, 1.05f, Accent, White).At(0, 3.85f, 0.1f),
-            mason.Awning(glass + 0.3f, Accent).At(middle, 3.3f, 0.12f),
+            mason.Awning(glass + 0.3f, Accent, reach: 0.9f).At(middle, 3.3f, 0.12f),
             mason.Fine(Spread(9, glass, i =>
                 Fill(Outline.Circle(0.2f + i % 3 * 0.05f, 4 + i % 2 * 2)).Painted(goods[(i + shop.Length) % 5]))
                 .At(middle, 0.92f, 0.22f)));

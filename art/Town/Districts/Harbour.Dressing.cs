@@ -48,6 +48,15 @@ public sealed partial class Harbour
             town.TryBuild(town.AnyOf([.. Docks.Containers, Docks.Crates]), new Site(point.X, point.Y, town.AnyOf(0, 90)));
     }
 
+    /// <summary>Leaves gear and lanterns behind the bollards, where they block no gap between them.</summary>
+    public static void Clutter(Layout town)
+    {
+        Prop[] gear = [Furniture.Lantern, Docks.Crates, Furniture.Bench, Docks.Barrels];
+        var bollards = town.Placements.Where(placement => placement.Prop == Docks.Bollard).Select(bollard => bollard.Site.At(-2.6f, 0, 90));
+        foreach (var (turn, site) in bollards.Where(site => town.Streets.Corridor.DistanceTo(site.Point) > 1.5f).Index().ToList())
+            town.Put(gear[turn % gear.Length], site);
+    }
+
     // The quays have bollards but no railings: a careless driver can go in.
     private static void Quays(Layout town, Geometry port)
     {

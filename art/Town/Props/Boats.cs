@@ -20,7 +20,19 @@ public static class Boats
 
     public static Prop Buoy { get; } = Afloat("buoy", 300, Lathe(6, (0.8f, -0.2f), (0.8f, 0.4f), (0.3f, 0.5f), (0, 2.2f)).Painted(StopRed));
 
-    private static Prop Afloat(string name, float hideAt, Shape shape) => new(name, shape) { HideAt = hideAt, Solidity = Solidity.None };
+    /// <summary>A loose ring of birds, which glide round as it is spun.</summary>
+    public static Shape Gulls => Repeat(9, i => Gull().Roll(-14).At(-14 - i * 7 % 5 * 5, i * 4 % 7 * 1.3f, 0).Yaw(i * 47));
+
+    private static Shape Gull()
+    {
+        var wing = Polygon(V(0, 0, 0.25f), V(0.6f, 0.25f, 0.25f), V(0.6f, 0.25f, -0.12f), V(0, 0, -0.2f)).Painted(White)
+            + Polygon(V(0.6f, 0.25f, 0.25f), V(1.3f, 0.05f, -0.2f), V(0.6f, 0.25f, -0.12f)).Painted(Silver);
+        return ((wing + wing.InsideOut()).Mirrored() + Lathe(4, (0, -0.6f), (0.16f, 0.1f), (0, 0.55f)).Pitch(90).Painted(White))
+            .Map(corner => corner with { Normal = Vector3.UnitY });
+    }
+
+    private static Prop Afloat(string name, float hideAt, Shape shape) =>
+        new(name, shape) { HideAt = hideAt, Solidity = Solidity.None, Rocking = shape.Max.Z < 10 ? 4 : 0 };
 
     private static Prop Trawler(string name, Paint paint) => Afloat(name, 450, Group(
         Hull(4, 12, 1.7f, paint, White), Slab(2.8f, 2.4f, 3.2f, Cream).At(0, 1.7f, 0.8f), Glazing(2.2f, 3.2f).At(0, 3.3f, 0.8f),

@@ -64,6 +64,7 @@ public static class Docks
         + Bar(0.05f, V(0, 0.55f, -2), V(0, 0.55f, 2), Teal).Row(2, 0, 0.5f, 0))
     {
         Footprint = Prop.Centred(0.3f, 4),
+        IsSlender = true,
     };
 
     public static Shape Container(Paint paint, bool ribbed) => Block(2.5f, 2.6f, 7).Painted(paint.Darker(0.1f), paint) + (ribbed

@@ -36,6 +36,7 @@ public static class Farm
     {
         Footprint = Prop.Centred(0.2f, 4),
         HideAt = 160,
+        IsSlender = true,
     };
 
     public static Prop Hedgerow { get; } = new("hedgerow", Repeat(4, i =>

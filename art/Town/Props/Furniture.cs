@@ -25,20 +25,20 @@ public static class Furniture
     public static Prop Bench { get; } = Small("bench", Group(
         Block(2, 0.07f, 0.22f).At(0, 0.45f, -0.05f).Row(2, 0, 0, 0.26f).Painted(Wood),
         Box(2, 0.17f, 0.06f).At(0, 0.7f, -0.22f).Row(2, 0, 0.22f, -0.04f).Painted(Wood),
-        (Slab(0.08f, 0.45f, 0.5f, Iron).At(0, 0, 0.05f) + Slab(0.08f, 1, 0.08f, Iron).At(0, 0, -0.3f)).At(0.8f, 0, 0).Mirrored()));
+        (Slab(0.08f, 0.45f, 0.5f, Iron).At(0, 0, 0.05f) + Slab(0.08f, 1, 0.08f, Iron).At(0, 0, -0.3f)).At(0.8f, 0, 0).Mirrored()), 85);
 
     public static Prop PicnicTable { get; } = Small("picnic-table", Group(
         Block(2.2f, 0.09f, 0.9f).At(0, 0.75f, 0), Block(2.2f, 0.08f, 0.32f).At(0, 0.42f, 0.8f).MirroredZ(),
         Block(0.1f, 0.9f, 1.7f).Tapered(1, 0.3f).At(0.8f, -0.15f, 0).Mirrored()).Painted(Wood));
 
     public static Prop Bin { get; } =
-        Small("bin", Pole(0.3f, 0.85f, Pine, 8, 0.35f) + Cone(0.39f, 0.2f, 8, 0.2f).At(0, 0.85f, 0).Painted(Iron));
+        Small("bin", Pole(0.3f, 0.85f, Pine, 8, 0.35f) + Cone(0.39f, 0.2f, 8, 0.2f).At(0, 0.85f, 0).Painted(Iron), 70);
 
     public static Prop Hydrant { get; } = Small("hydrant", Lathe(6, (0.2f, 0), (0.16f, 0.6f), (0.24f, 0.62f), (0, 0.9f)).Painted(StopRed)
-        + Box(0.55f, 0.14f, 0.14f).At(0, 0.45f, 0).Painted(Silver));
+        + Box(0.55f, 0.14f, 0.14f).At(0, 0.45f, 0).Painted(Silver), 65);
 
     public static Prop Planter { get; } =
-        Small("planter", Slab(2.8f, 0.5f, 1.1f, Cream) + Gardens.Bed(2.6f, Berry.Lighter(0.2f)).At(0, 0.45f, 0));
+        Small("planter", Slab(2.8f, 0.5f, 1.1f, Cream) + Gardens.Bed(2.6f, Berry.Lighter(0.2f)).At(0, 0.45f, 0), 90);
 
     public static Prop CafeTable { get; } = Small("cafe-table", Group(
         Pole(0.04f, 2.5f, White, 4), Cylinder(0.55f, 0.06f, 8).At(0, 0.75f, 0).Painted(White),
@@ -51,7 +51,8 @@ public static class Furniture
         ExtrudeX(new Outline((-0.85f, 2.55f), (1.05f, 2.55f), (0.95f, 2.78f), (0.1f, 2.95f), (-0.75f, 2.78f)), 4.6f, 0.05f)
             .Painted(BusYellow),
         Box(3.9f, 1.9f, 0.05f).At(0, 1.35f, -0.55f).Painted(Sky.Lighter(0.25f), Sky.Lighter(0.7f)),
-        Box(0.08f, 1.9f, 1).At(2, 1.35f, 0).Painted(Cream.With(Finish.Window)).Mirrored(),
+        Box(0.08f, 1.9f, 1).At(2, 1.35f, 0).Painted(Cream.With(Finish.ShopWindow)).Mirrored(),
+        Poster.At(0, 0, 0.05f).MirroredZ().Yaw(90).At(2, 1.35f, 0).Mirrored(),
         Block(3, 0.08f, 0.4f).At(0, 0.45f, -0.25f).Painted(Wood),
         new Mason(true).Sign("BUS STOP", 2.4f, 0.45f, Navy, White).At(0, 2.62f, 0.88f)))
     {
@@ -68,6 +69,11 @@ public static class Furniture
 
     public static Prop SchoolSign { get; } = Sign("school-sign", Outline.Circle(0.62f, 4).Rounded(0.1f, 1), BusYellow,
         Text("SCHOOL", 0.2f, 0.76f).Painted(Ink));
+
+    /// <summary>The sun over a hill.</summary>
+    private static Shape Poster => Group(
+        Sheet(0.84f, 1.7f, Sky), Fill(Outline.Circle(0.22f, 8)).At(0.1f, 0.4f, 0.01f).Painted(BusYellow),
+        Fill(new Outline((-0.42f, -0.85f), (0.42f, -0.85f), (0.42f, -0.3f), (-0.1f, 0), (-0.42f, -0.2f))).At(0, 0, 0.01f).Painted(GoGreen));
 
     public static Prop Small(string name, Shape shape, float hideAt = 110) => new(name, shape) { HideAt = hideAt };
 

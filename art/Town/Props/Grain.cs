@@ -20,15 +20,15 @@ public static class Grain
 
     public static Prop ColdSetts { get; } = Setts("setts-cold", Stone.Mix(Slate, 0.3f));
 
-    public static Prop Manhole { get; } = Mark("manhole", Floor(Outline.Circle(0.5f, 10)).At(0, 0.012f, 0).Painted(Asphalt.Darker(0.25f))
-        + Floor(Outline.Circle(0.38f, 10)).At(0, 0.02f, 0).Painted(Asphalt.Lighter(0.1f)));
-
     public static Prop Drain { get; } =
         Mark("drain", Mat(0.55f, 0.9f, Steel.Darker(0.2f), 0.012f) + Mat(0.4f, 0.1f, Ink, 0.02f).At(0, 0, -0.3f).Row(4, 0, 0, 0.2f));
 
+    /// <summary>Mended asphalt with a manhole beside it.</summary>
     public static Prop Patch { get; } =
         Mark("patch", Floor(Outline.Rectangle(1.5f, 3.2f).Rounded(0.3f, 1)).At(0, 0.008f, 0).Painted(Asphalt.Darker(0.07f))
-        + Floor(Outline.Rectangle(1, 1.3f).Rounded(0.25f, 1)).At(0.5f, 0.008f, 2.6f).Painted(Asphalt.Lighter(0.05f)));
+        + Floor(Outline.Rectangle(1, 1.3f).Rounded(0.25f, 1)).At(0.5f, 0.008f, 2.6f).Painted(Asphalt.Lighter(0.05f))
+        + Floor(Outline.Circle(0.5f, 10)).At(-0.3f, 0.012f, -5).Painted(Asphalt.Darker(0.25f))
+        + Floor(Outline.Circle(0.38f, 10)).At(-0.3f, 0.02f, -5).Painted(Asphalt.Lighter(0.1f)));
 
     public static Prop Tufts { get; } = Mark("tufts", Repeat(4, tuft => Repeat(3, blade =>
         Lathe(3, (0.09f, -0.1f), (0, 0.3f + blade * 0.06f)).Pitch(22).Yaw(blade * 120)).At(0.5f + tuft * 0.35f, 0, 0).Yaw(tuft * 140))

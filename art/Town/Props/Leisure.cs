@@ -8,6 +8,19 @@ namespace MorningRoute.Art.Town;
 /// <summary>What parks, playgrounds and the square are furnished with.</summary>
 public static class Leisure
 {
+    public const float BuntingSpan = 11.5f;
+
+    private static readonly Paint[] FlagColours = [StopRed, BusYellow, Sky, White, GoGreen];
+
+    /// <summary>A string of flags that sags along z between two poles.</summary>
+    public static Prop Bunting { get; } =
+        new("bunting", Repeat(15, Flag) + Pole(0.06f, 4.6f, White, 4).At(0, 0, BuntingSpan / 2).MirroredZ())
+    {
+        HideAt = 110,
+        Solidity = Solidity.None,
+        IsSlender = true,
+    };
+
     public static Prop Swings { get; } = Furniture.Small("swings", Group(
         Bar(0.09f, V(2.2f, 0, 1.2f), V(2, 3, 0), StopRed).Mirrored().MirroredZ(), Bar(0.1f, V(-2.1f, 3, 0), V(2.1f, 3, 0), BusYellow),
         (Bar(0.025f, V(0.3f, 3, 0), V(0.3f, 0.6f, 0.2f), Steel).Mirrored() + Block(0.75f, 0.07f, 0.3f).At(0, 0.55f, 0.2f).Painted(Blue))
@@ -35,6 +48,7 @@ public static class Leisure
         new("duck", Ball(0.35f, 6).Scaled(0.8f, 0.6f, 1.2f).At(0, 0.12f, 0) + Ball(0.17f, 6).At(0, 0.45f, 0.3f)
         + Block(0.12f, 0.05f, 0.2f).At(0, 0.4f, 0.5f).Painted(Orange))
     {
+        Rocking = 9,
         Solidity = Solidity.None,
     };
 
@@ -51,6 +65,13 @@ public static class Leisure
         HideAt = 1200,
         Solidity = Solidity.None,
     };
+
+    private static Shape Flag(int index)
+    {
+        static Vector3 Hung(float share) => V(0, 4.5f - 4 * share * (1 - share), (share - 0.5f) * BuntingSpan);
+        var flag = Polygon(Hung(index / 15f), Hung((index + 1) / 15f), Hung((index + 0.5f) / 15) + V(0.1f, -0.75f, 0));
+        return (flag + flag.InsideOut()).Painted(FlagColours[index % 5]).Map(corner => corner with { Normal = Vector3.UnitY });
+    }
 
     private static Prop Stall(string name, Paint canvas, Paint produce) => Furniture.Small(name, Group(
         Slab(3.6f, 0.9f, 1.6f, Wood), Slab(0.09f, 2.6f, 0.09f, Cream).At(1.75f, 0, 0.9f).Mirrored().MirroredZ(),

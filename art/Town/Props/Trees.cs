@@ -12,7 +12,7 @@ public static class Trees
 
     public static Prop Linden { get; } = Broadleaf("linden", Grass.Mix(Lime, 0.35f).Darker(0.05f), 5, 2.6f, Bark);
 
-    public static Prop Maple { get; } = Broadleaf("maple", Orange.Mix(Straw, 0.3f), 9, 2.5f, Bark);
+    public static Prop Maple { get; } = Broadleaf("maple", Orange.Mix(BusYellow, 0.2f).Lighter(0.08f), 9, 2.5f, Bark);
 
     public static Prop Cherry { get; } = Broadleaf("cherry", Pink.Lighter(0.2f), 13, 2.3f, Bark.Darker(0.15f));
 

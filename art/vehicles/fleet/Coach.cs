@@ -37,7 +37,7 @@ public sealed class Coach : Vehicle
 
     protected override Doorway Door => new(Cabin, FloorHeight, 3.48f, 4.44f) { Glazed = true };
 
-    protected override Vector3 Eye => V(-0.5f, 2.14f, 3.86f);
+    protected override Vector3 Eye => V(-0.4f, 2.14f, 3.86f);
 
     protected override Paint Upholstery => Berry;
 

@@ -39,7 +39,7 @@ public sealed class CrewTruck : Vehicle
 
     protected override Doorway Door => new(Cabin, FloorHeight, -0.86f, 0.1f);
 
-    protected override Vector3 Eye => V(-0.44f, 2.13f, 0.52f);
+    protected override Vector3 Eye => V(-0.35f, 2.13f, 0.52f);
 
     protected override Paint Upholstery => Brick;
 

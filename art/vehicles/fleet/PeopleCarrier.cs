@@ -37,7 +37,7 @@ public sealed class PeopleCarrier : Vehicle
 
     protected override Doorway Door => new(Cabin, FloorHeight, -0.86f, 0.1f);
 
-    protected override Vector3 Eye => V(-0.4f, 1.73f, 0.4f);
+    protected override Vector3 Eye => V(-0.32f, 1.73f, 0.4f);
 
     protected override Paint Upholstery => Orange;
 

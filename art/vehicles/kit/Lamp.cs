@@ -28,6 +28,9 @@ public sealed record Lamp(LampRole Role, Outline Lens, Vector3 At)
         + Mound(Lens.Grown(0.028f), 0.06f, Housing, Housing).Yaw(180).At(0, 0, -Depth)
         + Mound(Lens, 0.02f, Colour.Darker(0.08f).Glossy, Colour.Lighter(0.15f)).At(0, 0, Proud + 0.004f));
 
+    /// <summary>A brake lamp as a tail lamp. It lies under <see cref="Lit"/>, which outshines it.</summary>
+    public Shape Dimmed => Placed(Mound(Lens, 0.02f, Colour.Darker(0.1f).Glowing, Colour.Lighter(0.35f)).At(0, 0, Proud + 0.009f));
+
     private Paint Housing => Role == LampRole.Head ? Steel.Glossy : Charcoal.Glossy;
 
     private Paint Colour => Role switch

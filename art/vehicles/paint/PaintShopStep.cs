@@ -37,7 +37,8 @@ public sealed class PaintShopStep : IBakeStep
         var booth = new PhotoBooth(48, 14);
         booth.Pictures[vehicle.PaintPath(0)] = new LiverySheet(vehicle).Draw(vehicle.Liveries[0]);
         booth.Pictures[Wheels.Design.Picture!] = WheelPicture(WheelDesigns.All[0]());
-        var parts = vehicle.Build().SelectMany(node => node.SelfAndDescendants()).Select(node => node.Shape);
+        var parts = vehicle.Build().Where(node => node.Name != GroundShade.Name).SelectMany(node => node.SelfAndDescendants())
+            .Select(node => node.Shape);
         return booth.Photograph(Shapes.Group(parts.Where(part => part.Faces.All(face => face.Finish != Finish.Shine))), 384, 256);
     }
 

@@ -36,7 +36,8 @@ public sealed record TrafficCar(Hull Lower, Hull Cabin, float Wheelbase, float W
             + Box(0.16f, 0.12f, 0.07f).At(cabin.Width / 2 + 0.08f, cabin.Belt + 0.1f, cabin.Front - 0.25f).Mirrored().Painted(Rubber);
         var wheel = Wheels.Plain(front, Silver);
         return [new("Body", body.Painted(Shade, new Paint(Vector3.One, Finish.Gloss))), new("Trim", trim), .. front.Wheels("WheelF", wheel),
-            .. rear.Wheels("WheelR", wheel), .. LitLamps(lower)];
+            .. rear.Wheels("WheelR", wheel), .. LitLamps(lower),
+            GroundShade.Under(Lower.Width - 0.2f, Lower.Back + 0.2f, Lower.Front - 0.2f)];
     }
 
     // The game switches the first three. Haloes show at dusk by themselves.

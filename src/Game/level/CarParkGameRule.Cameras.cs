@@ -3,7 +3,8 @@ namespace MorningRoute.Game;
 // Which preset the follow camera uses.
 public sealed partial class CarParkGameRule
 {
-    public const string CabView = "FristCamera", BoardingView = "GetOnBus", RearView = "CarBack", FarRearView = "CarBack2";
+    public const string ChaseView = "Camera", CabView = "FristCamera", BoardingView = "GetOnBus";
+    public const string RearView = "CarBack", FarRearView = "CarBack2";
 
     private const string CameraKey = "NowCamera";
     private const int RearViewButton = 3;

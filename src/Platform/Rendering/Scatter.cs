@@ -36,6 +36,10 @@ public sealed class Scatter : Renderer
     [Authored]
     public float[] Pitches { get; set; } = [];
 
+    /// <summary>For copies that float, how many degrees each rocks. Their shadows would not follow.</summary>
+    [Authored]
+    public float Rocking { get; set; }
+
     private protected override Bounds Measure()
     {
         if (Model is null || laidOut == (Placements, Place))
@@ -64,10 +68,19 @@ public sealed class Scatter : Renderer
                     continue;
                 var size = (1 - distance / HideAt) / ShrinkingShare;
                 var place = size < 1 ? Matrix4x4.CreateScale(size) * copy.Place : copy.Place;
+                place = Rocking > 0 ? Rocked(place) : place;
                 foreach (var piece in (distance < SwitchAt ? Model! : FarModel ?? Model!).Pieces)
                     list.Add(piece.Mesh, piece.Materials, piece.Place * place, tint, distance);
             }
         }
+    }
+
+    // The swell runs across the map, so that neighbours are out of step.
+    private Matrix4x4 Rocked(in Matrix4x4 place)
+    {
+        var phase = Clock.Time + place.M41 * 0.31f + place.M43 * 0.17f;
+        return Matrix4x4.CreateFromQuaternion(Rotations.Euler(MathF.Sin(phase * 0.9f) * Rocking / 3, 0, MathF.Sin(phase * 1.3f) * Rocking))
+            * place;
     }
 
     private static Bounds Around(IEnumerable<Bounds> boxes) => boxes.DefaultIfEmpty().Aggregate((a, b) => a.Including(b));

@@ -24,8 +24,7 @@ public sealed class Rig(CarPhysicsController car)
 
     public bool IsTowing => Trailer is not null;
 
-    private SceneObject? Trailer =>
-        car.Require<PartyBus>().nowConnetBody is { } trailer && trailer.Require<Joint>().ConnectedBody.Exists() ? trailer : null;
+    private SceneObject? Trailer => car.Require<PartyBus>().Towed;
 
     /// <summary>Whether the hull passes everything that stands still. The place where it stands now is taken as free.</summary>
     public bool Fits(Leg leg)

@@ -16,9 +16,9 @@ public static partial class PlayScript
            select (name, method),
     ];
 
-    public static void Run(string file, HostOptions options, string? pictureFolder = null)
+    public static void Run(string file, HostOptions options, string? pictureFolder = null, string quality = "auto")
     {
-        using var run = new PlayRun(options, pictureFolder);
+        using var run = new PlayRun(options, pictureFolder, quality);
         foreach ((int index, string line) in File.ReadLines(file).Index())
         {
             try

@@ -12,9 +12,12 @@ public sealed class PlayVerb : IVerb
         var script = new Argument<FileInfo>("SCRIPT").AcceptExistingOnly();
         var data = new Option<string?>("--data-dir") { Description = "The data folder; by default a throw-away one." };
         var pictures = new Option<string?>("--out") { Description = "Where pictures go; without it none are drawn." };
-        var size = CommandLine.SizeOption();
+        var (size, quality) = (CommandLine.SizeOption(), CommandLine.QualityOption());
         var seed = new Option<int?>("--seed") { Description = "Seeds the game's chance." };
-        var command = new Command("play", "Plays a script on the real game with a stepped clock.") { script, data, pictures, size, seed };
+        var command = new Command("play", "Plays a script on the real game with a stepped clock.")
+        {
+            script, data, pictures, size, quality, seed,
+        };
         command.SetAction(given =>
         {
             try
@@ -25,7 +28,8 @@ public sealed class PlayVerb : IVerb
                     Seed = given.GetValue(seed),
                     ScreenSize = given.GetValue(size) ?? GameSetup.Options.ScreenSize,
                 };
-                PlayScript.Run(given.GetRequiredValue(script).ToString(), options, given.GetValue(pictures));
+                PlayScript.Run(given.GetRequiredValue(script).ToString(), options, given.GetValue(pictures),
+                    given.GetRequiredValue(quality));
                 Console.WriteLine("ok");
                 return 0;
             }

@@ -13,7 +13,7 @@ in vec2 texel;
 #endif
 
 #ifdef PAINT
-const float Fill = 1.1;
+const float Fill = 1.6;
 #else
 const float Fill = 0.45;
 #endif
@@ -101,7 +101,9 @@ void main()
     // A warm fill from the camera keeps the shaded back of a bus, which is what the player mostly sees, in its true colour.
     light += groundLight.rgb * (Fill * saturate(-dot(n.xz, view.xz)));
     #if BEAMS > 0
-    light += beamLight(n);
+    // Lamps add only what the day lacks, and level off, so that they bleach nothing.
+    vec3 beam = beamLight(n) * saturate(1.3 - 1.25 * light.g);
+    light += beam / (1.0 + 0.3 * beam.g);
     #endif
     float grazing = 1.0 - abs(dot(n, view));
     grazing *= grazing;

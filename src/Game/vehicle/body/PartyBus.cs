@@ -15,6 +15,9 @@ public sealed class PartyBus : Component
 
     public SceneObject? nowConnetBody;
 
+    /// <summary>The last trailer hitched, unless it has been left behind since.</summary>
+    public SceneObject? Towed => nowConnetBody.Exists() && nowConnetBody.Require<Joint>().ConnectedBody.Exists() ? nowConnetBody : null;
+
     public void FreashPartyBusSurface()
     {
         if (!GameDataExtensions.TryGetCustom(CarName, out CarData record))

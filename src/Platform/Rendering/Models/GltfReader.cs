@@ -22,8 +22,7 @@ public sealed class GltfReader
 
     // Windows and street lamps carry their glow in their vertices, which lets a whole street draw in one call.
     private static string NameOf(Gltf.Material? source) =>
-        source is null || source is { Name: NightGlow.Window or NightGlow.StreetLamp }
-            ? PlainName : source.Name ?? $"{PlainName}.{source.LogicalIndex}";
+        source is null || NightGlow.Affects(source.Name) ? PlainName : source.Name ?? $"{PlainName}.{source.LogicalIndex}";
 
     private static Picture? PictureOf(Gltf.Material source)
     {

@@ -1,17 +1,22 @@
 namespace MorningRoute.Platform.Rendering;
 
 /// <summary>
-/// Writes into vertices how brightly they glow at dusk: street lamps fully, and two windows in three, each in its own degree.
+/// Writes into vertices how brightly they glow at dusk: street lamps fully, every shop window, and two other windows in three.
 /// </summary>
 internal static class NightGlow
 {
-    public const string Window = "window", StreetLamp = "streetlamp";
+    public const string Window = "window", ShopWindow = "shopwindow", StreetLamp = "streetlamp";
+
+    // Bright enough to be on already in the evening and in rain.
+    private const float ShopGlow = 0.46f;
+
+    public static bool Affects(string? materialName) => materialName is Window or ShopWindow or StreetLamp;
 
     public static void Apply(string? materialName, ReadOnlySpan<int> indices, Vector3[] positions, Rgba[] colours)
     {
-        if (materialName is not (Window or StreetLamp))
+        if (!Affects(materialName))
             return;
-        byte alpha = 0;
+        var alpha = (byte)(materialName == ShopWindow ? 255 * (1 - ShopGlow) : 0);
         for (var i = 0; i < indices.Length; i += 3)
         {
             var triangle = indices.Slice(i, 3);

@@ -23,6 +23,9 @@ public readonly record struct Face(Corner A, Corner B, Corner C, Finish Finish)
 
     public float Area => Cross.Length() / 2;
 
+    public float LongestEdge =>
+        new[] { B.Position - A.Position, C.Position - B.Position, A.Position - C.Position }.Max(edge => edge.Length());
+
     public Face Reversed => new(A, C, B, Finish);
 
     private Vector3 Cross => Vector3.Cross(B.Position - A.Position, C.Position - A.Position);

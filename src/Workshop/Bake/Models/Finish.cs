@@ -12,8 +12,11 @@ public sealed record Finish(string Name)
     /// <summary>Adds its colour to what lies behind it, so that black is clear.</summary>
     public static readonly Finish Shine = new("glow") { TwoSided = true };
 
-    /// <summary>An opaque pane that lights up at dusk.</summary>
+    /// <summary>An opaque pane that may light up at dusk.</summary>
     public static readonly Finish Window = new("window");
+
+    /// <summary>A pane that is sure to light up.</summary>
+    public static readonly Finish ShopWindow = new("shopwindow");
 
     public static readonly Finish StreetLamp = new("streetlamp");
 

@@ -1,6 +1,6 @@
 namespace MorningRoute.Workshop.Bake.Sky;
 
-/// <summary>Paints the band of clouds and stars that every sky shares, and the soft shapes of particles.</summary>
+/// <summary>Paints the band of clouds and stars that every sky shares, and the soft shapes of particles and shades.</summary>
 public sealed class SkyStep : IBakeStep
 {
     private const int SpriteSide = 64;
@@ -11,8 +11,11 @@ public sealed class SkyStep : IBakeStep
     {
         oven.Write("pictures/skies/clouds.png", new CloudBand().Paint().EncodePng());
         oven.Write("pictures/effects/glow.png", Disc(radius => (1 - radius) * (1 - radius) * (1 + 2 * radius)));
+        oven.Write("pictures/effects/shade.png", Disc(radius => 0.62f * Ease(Math.Min((1 - radius) * 1.5f, 1))));
         oven.Write("pictures/effects/puff.png", Disc(radius => Math.Min((1 - radius) * 2.5f, 1)));
     }
+
+    private static float Ease(float share) => share * share * (3 - 2 * share);
 
     private static byte[] Disc(Func<float, float> opacityAtRadius)
     {

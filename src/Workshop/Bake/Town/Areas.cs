@@ -26,6 +26,12 @@ public static class Areas
     public static Geometry Box(this Site site, float left, float back, float right, float front) =>
         Through(site[left, back], site[left, front], site[right, front], site[right, back]);
 
+    /// <summary>Lettering on the ground, to be read from behind the site. It is drawn out lengthways, as on any road.</summary>
+    public static Geometry Lettered(this Site site, string text, float height, float stretch = 1.8f) =>
+        Sum(Models.Shapes.Text(text, height).Faces
+            .Select(face => Through([.. new[] { face.A, face.B, face.C }.Select(at => site[-at.Position.X, at.Position.Y * stretch])]))
+            .Where(triangle => triangle.IsValid));
+
     public static Geometry Dot(Vector2 point) => Factory.CreatePoint(ToCoordinate(point));
 
     public static Geometry Disc(Vector2 centre, float radius) => Dot(centre).Buffer(radius, 6);

@@ -13,6 +13,8 @@ public enum Solidity
 /// <summary>A model that the town repeats. It stands on the origin with its front towards +z.</summary>
 public sealed class Prop(string name, Shape shape)
 {
+    private const float LongestShadedEdge = 3.2f;
+
     public string Name => name;
 
     public Shape Shape => shape;
@@ -26,6 +28,21 @@ public sealed class Prop(string name, Shape shape)
 
     /// <summary>Whether it hugs the ground, so that it casts no shadow and claims no room.</summary>
     public bool IsFlat { get; init; }
+
+    /// <summary>Whether it is too slender for the shadow map, where it would leave a row of crumbs.</summary>
+    public bool IsSlender { get; init; }
+
+    /// <summary>How many degrees it rocks on the water.</summary>
+    public float Rocking { get; init; }
+
+    public bool CastsShadow => !IsFlat && !IsSlender && Rocking == 0;
+
+    /// <summary>The near model with its nooks darkened. Large faces keep their gradients: they have no vertices to hold a shade.</summary>
+    public Shape Shaded()
+    {
+        var isFine = shape.Faces.ToLookup(face => !IsFlat && face.LongestEdge < LongestShadedEdge);
+        return new Occlusion(shape, reach: 1.6f, strength: 0.5f, ground: Rocking == 0).Shade(new(isFine[true])) + new Shape(isFine[false]);
+    }
 
     public Solidity Solidity { get; init; } = Solidity.Small;
 

@@ -26,8 +26,10 @@ public static class SceneryTemplate
                 Field(6, "farModel", FarModelOf(prop));
                 Field(6, "switchAt", Figures.Join("", prop.SwitchAt));
             }
-            if (prop.IsFlat)
+            if (!prop.CastsShadow)
                 Field(6, "castsShadows", "false");
+            if (prop.Rocking > 0)
+                Field(6, "rocking", Figures.Join("", prop.Rocking));
             Field(6, "hideAt", Figures.Join("", prop.HideAt));
             Field(6, "placements", List(copies.Select(at => new[] { at.Site.Point.X, at.Height, at.Site.Point.Y, at.Site.Yaw, at.Scale })));
             if (copies.Any(copy => copy.Pitch != 0))

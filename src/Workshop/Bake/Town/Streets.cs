@@ -1,4 +1,5 @@
 using MorningRoute.Art;
+using MorningRoute.Workshop.Bake.Models;
 
 namespace MorningRoute.Workshop.Bake.Town;
 
@@ -9,6 +10,7 @@ public sealed class Streets
 
     private readonly Layout town;
     private readonly List<Geometry> extraAsphalt = [];
+    private readonly List<Cover> inlays = [];
 
     public Streets(Layout town)
     {
@@ -38,11 +40,15 @@ public sealed class Streets
 
     public void AddAsphalt(Geometry area) => extraAsphalt.Add(area);
 
+    /// <summary>Colours a piece of the asphalt, over earlier inlays but under the white and yellow lines.</summary>
+    public void Inlay(Geometry area, Paint paint, float mottle = 0.15f) => inlays.Insert(0, new Cover(area, paint, mottle));
+
     /// <summary>The road surface, from the top down.</summary>
     public IEnumerable<Cover> Surface() =>
     [
         new(Areas.Sum(Markings.White(town)), Palette.White.Darker(0.04f)),
         new(Areas.Sum(Markings.Yellow(town)), Palette.BusYellow),
+        .. inlays,
         new(Asphalt.Minus(Carriageway.Grown(0.15f)), Palette.Asphalt.Lighter(0.1f), 0.15f),
         new(Asphalt, Palette.Asphalt, 0.15f),
     ];

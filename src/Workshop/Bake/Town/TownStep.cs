@@ -27,10 +27,11 @@ public sealed class TownStep : IBakeStep
         yield return new("town/ground", ground.Visible);
         yield return new("town/backdrop", () => Backdrop.Nodes(town.Plan));
         yield return ModelFile.Of("town/sails", () => Art.Town.Farm.Sails);
+        yield return new("town/gulls", () => [new Node("Gulls@0-200", Art.Town.Boats.Gulls)]);
         yield return new("town/solid-ground", () => ground.Solid().Select(Welded));
         foreach (var prop in town.Placements.Select(placement => placement.Prop).Distinct())
         {
-            yield return ModelFile.Of(SceneryTemplate.ModelOf(prop), () => prop.Shape);
+            yield return ModelFile.Of(SceneryTemplate.ModelOf(prop), prop.Shaded);
             if (prop.Far is not null)
                 yield return ModelFile.Of(SceneryTemplate.FarModelOf(prop), () => prop.Far);
         }
