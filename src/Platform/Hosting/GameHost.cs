@@ -127,7 +127,5 @@ public sealed class GameHost : IDisposable
 
         // Layout.
         UiArrangement.Run();
-
-        // Sound.
     }
 }

@@ -39,9 +39,6 @@ public record struct Colour(float R, float G, float B, float A = 1) : IAuthorabl
 
     public readonly Colour WithAlpha(float alpha) => this with { A = alpha };
 
-    /// <summary>Four bytes with red the lowest, as pictures and vertices hold them.</summary>
-    public readonly uint Pack() => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
-
     public override readonly string ToString() => $"#{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}{Byte(A):X2}";
 
     private static uint Byte(float channel) => (uint)(Scalar.Clamp01(channel) * 255 + 0.5f);

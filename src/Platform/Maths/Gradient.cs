@@ -15,7 +15,7 @@ public sealed class Gradient(IReadOnlyList<Colour> colours) : IAuthorable<Gradie
         if (colours.Count == 0)
             return Colour.White;
 
-        float place = Math.Clamp(position, 0, 1) * (colours.Count - 1);
+        float place = Scalar.Clamp01(position) * (colours.Count - 1);
         int index = (int)place;
         return Colour.Lerp(colours[index], colours[Math.Min(index + 1, colours.Count - 1)], place - index);
     }

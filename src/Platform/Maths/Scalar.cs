@@ -41,7 +41,4 @@ public static class Scalar
         velocity = (velocity - frequency * drift) * decay;
         return goal + (value - goal + drift) * decay;
     }
-
-    public static float SmoothDampAngle(float value, float goal, ref float velocity, float lag, float seconds) =>
-        SmoothDamp(value, value + DeltaAngle(value, goal), ref velocity, lag, seconds);
 }

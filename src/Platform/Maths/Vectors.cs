@@ -35,12 +35,7 @@ public static class Vectors
     public static Vector3 MoveTowards(Vector3 point, Vector3 goal, float step) =>
         Vector3.Distance(point, goal) <= step ? goal : point + (goal - point).Normalised() * step;
 
-    public static Vector3 OnPlane(Vector3 vector, Vector3 unitNormal) => vector - unitNormal * Vector3.Dot(vector, unitNormal);
-
     public static float Angle(Vector3 a, Vector3 b) => MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Scalar.ToDegrees;
-
-    public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-        Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -Angle(from, to) : Angle(from, to);
 
     /// <inheritdoc cref="Scalar.SmoothDamp"/>
     public static Vector3 SmoothDamp(Vector3 point, Vector3 goal, ref Vector3 velocity, float lag, float seconds) => new(

@@ -121,13 +121,6 @@ public sealed class Camera : Component
         return Transform.Position + Vector3.Transform(local, Transform.Rotation);
     }
 
-    /// <summary>The line of sight through a pixel, from the near plane on.</summary>
-    public (Vector3 Origin, Vector3 Direction) ScreenToRay(Vector2 pixel)
-    {
-        var origin = ScreenToWorld(new Vector3(pixel, Near));
-        return (origin, Vector3.Normalize(ScreenToWorld(new Vector3(pixel, Near + 100)) - origin));
-    }
-
     protected override void Enabled() => Stage.Cameras.Add(this);
 
     protected override void Disabled() => Stage.Cameras.Remove(this);

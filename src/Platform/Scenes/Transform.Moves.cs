@@ -16,8 +16,6 @@ public partial class Transform
 
     public Vector3 DirectionToWorld(Vector3 localDirection) => localDirection.Rotated(Rotation);
 
-    public Vector3 DirectionToLocal(Vector3 worldDirection) => worldDirection.Rotated(Rotation.Inverse());
-
     public void SetPose(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
 
     public void SetPose(Transform other) => SetPose(other.Position, other.Rotation);
@@ -33,10 +31,4 @@ public partial class Transform
 
     /// <summary>Turns about its own axes.</summary>
     public void Rotate(Vector3 degrees) => LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.Euler(degrees));
-
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        Quaternion turn = Rotations.About(axis, degrees);
-        SetPose(point + (Position - point).Rotated(turn), turn * Rotation);
-    }
 }

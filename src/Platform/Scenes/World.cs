@@ -50,8 +50,6 @@ public static class World
 
     public static SceneObject? FindTagged(string tag) => ActiveObjects().FirstOrDefault(candidate => candidate.Tag == tag);
 
-    public static List<SceneObject> FindAllTagged(string tag) => [.. ActiveObjects().Where(candidate => candidate.Tag == tag)];
-
     public static IEnumerable<SceneObject> ActiveObjects() =>
         RootList.SelectMany(root => root.Subtree()).Where(candidate => candidate.IsActive);
 

@@ -15,7 +15,7 @@ public sealed class BezierPath : Component
         for (var count = Points.Length - 1; count > 0; count--)
         {
             for (var i = 0; i < count; i++)
-                blend[i] = Vector3.Lerp(blend[i], blend[i + 1], Math.Clamp(share, 0, 1));
+                blend[i] = Vectors.Lerp(blend[i], blend[i + 1], share);
         }
         return Transform.ToWorld(blend[0]);
     }

@@ -42,7 +42,7 @@ public sealed partial class SplinePath : Component
         Gather();
     }
 
-    public float FractionAt(float distance) => Length > 0 ? Math.Clamp(distance / Length, 0, 1) : 1;
+    public float FractionAt(float distance) => Length > 0 ? Scalar.Clamp01(distance / Length) : 1;
 
     public Vector3 PointAt(float fraction) => Curve.PointAt(fraction * Length);
 
@@ -61,7 +61,7 @@ public sealed partial class SplinePath : Component
         var moved = fraction + direction * distance / Length;
         var lap = MathF.Floor(moved);
         if (clamping == SplineClamping.Clamp)
-            fraction = Math.Clamp(moved, 0, 1);
+            fraction = Scalar.Clamp01(moved);
         else if (clamping == SplineClamping.PingPong && lap % 2 != 0)
             (fraction, direction) = (1 - (moved - lap), -direction);
         else

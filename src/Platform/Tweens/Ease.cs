@@ -26,7 +26,7 @@ public static class Easing
     public static float Evaluate(this Ease ease, float time)
     {
         if (time <= 0 || time >= 1 || ease == Ease.Linear)
-            return Math.Clamp(time, 0, 1);
+            return Scalar.Clamp01(time);
 
         int form = (ease - Ease.InSine) % 3;
         Ease shape = ease - form;

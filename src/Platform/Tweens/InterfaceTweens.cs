@@ -11,7 +11,4 @@ public static class InterfaceTweens
 
     public static Tween TweenAlpha(this FadeGroup group, float to, float seconds) =>
         Tween.Value(group, () => group.Alpha, alpha => group.Alpha = alpha, to, seconds);
-
-    public static Tween TweenFill(this UiImage image, float to, float seconds) =>
-        Tween.Value(image, () => image.Fill, fill => image.Fill = fill, to, seconds);
 }

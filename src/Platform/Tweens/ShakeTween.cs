@@ -32,7 +32,7 @@ internal sealed class ShakeTween : Tween
 
     private protected override void Apply(float share)
     {
-        float position = Math.Clamp(share, 0, 1) * (offsets.Length - 1);
+        float position = Scalar.Clamp01(share) * (offsets.Length - 1);
         int swing = Math.Min((int)position, offsets.Length - 2);
         set(rest + Vector3.Lerp(offsets[swing], offsets[swing + 1], Ease.InOutSine.Evaluate(position - swing)));
     }

@@ -28,7 +28,7 @@ internal abstract class UiWalk
 
     private static void Fade(ref UiState state, FadeGroup group)
     {
-        state.Alpha *= Math.Clamp(group.Alpha, 0, 1);
+        state.Alpha *= Scalar.Clamp01(group.Alpha);
         state.BlocksPointer &= group.BlocksPointer;
     }
 

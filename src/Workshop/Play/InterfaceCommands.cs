@@ -89,8 +89,13 @@ public static class InterfaceCommands
     public static void ExpectHidden(PlayRun run, string path) =>
         run.Expect(() => !Graphics(path).Any(), () => $"'{Graphics(path).First().Owner}' is drawn");
 
-    private static IEnumerable<UiGraphic> Graphics(string path) =>
-        UiSurvey.Visible().Where(graphic => path.Length == 0 || World.FindAll(path).Any(graphic.Owner.IsWithin));
+    private static IEnumerable<UiGraphic> Graphics(string path)
+    {
+        if (path.Length == 0)
+            return UiSurvey.Visible();
+        List<SceneObject> holders = [.. World.FindAll(path)];
+        return UiSurvey.Visible().Where(graphic => holders.Exists(graphic.Owner.IsWithin));
+    }
 
     private static IEnumerable<string> Texts(string path) => Graphics(path).OfType<UiText>().Select(label => label.Text);
 

@@ -5,7 +5,7 @@ public readonly record struct Rgba(byte R, byte G, byte B, byte A = 255)
 {
     public static Rgba White => new(255, 255, 255);
 
-    public static Rgba From(Colour colour) => From(new Vector4(colour.R, colour.G, colour.B, colour.A));
+    public static Rgba From(Colour colour) => From(colour.ToVector());
 
     public static Rgba From(Vector4 channels)
     {
@@ -13,7 +13,7 @@ public readonly record struct Rgba(byte R, byte G, byte B, byte A = 255)
         return new Rgba((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
     }
 
-    public Colour ToColour() => new(R / 255f, G / 255f, B / 255f, A / 255f);
+    public Colour ToColour() => Colour.FromBytes(R, G, B, A);
 
     public Vector4 ToVector() => new Vector4(R, G, B, A) / 255;
 }

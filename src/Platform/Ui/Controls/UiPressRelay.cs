@@ -11,7 +11,7 @@ public sealed class UiPressRelay : Component, IPressHandler, IReleaseHandler
     [Authored]
     public Signal Released { get; set; } = new();
 
-    public static UiPressRelay On(Component control) => control.Get<UiPressRelay>() ?? control.Owner.Add<UiPressRelay>();
+    public static UiPressRelay On(Component control) => control.Owner.GetOrAdd<UiPressRelay>();
 
     void IPressHandler.OnPointerDown(PointerEvent pointer)
     {

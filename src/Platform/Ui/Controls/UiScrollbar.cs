@@ -35,7 +35,7 @@ public sealed class UiScrollbar : UiControl, IDragHandler, IArranger
 
     /// <summary>The handle's share of the track.</summary>
     [Authored]
-    public float Size { get; set => field = Math.Clamp(value, 0, 1); } = 0.2f;
+    public float Size { get; set => field = Scalar.Clamp01(value); } = 0.2f;
 
     [Authored]
     public Signal<float> Changed { get; set; } = new();

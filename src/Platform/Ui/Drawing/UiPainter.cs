@@ -54,11 +54,9 @@ internal sealed class UiPainter(UiDrawList list) : UiWalk
         graphic.Paint(this, graphic.Rect.Local);
     }
 
-    private static byte Level(float share) => (byte)(Math.Clamp(share, 0, 1) * 255 + 0.5f);
-
     private void Add(Vector2 corner, Vector2 size, ReadOnlySpan<Vector2> shares, in TextureRegion region, Colour colour, float edge)
     {
-        var tint = new Rgba(Level(colour.R), Level(colour.G), Level(colour.B), Level(colour.A * state.Alpha));
+        var tint = Rgba.From(colour.WithAlpha(colour.A * state.Alpha));
         Vector2 low = new(float.MaxValue), high = new(float.MinValue);
         Span<UiVertex> quad = stackalloc UiVertex[4];
         for (var i = 0; i < quad.Length; i++)
