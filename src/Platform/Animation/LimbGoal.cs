@@ -1,5 +1,6 @@
 namespace MorningRoute.Platform.Animation;
 
+/// <summary>The limbs that can reach for a goal, named by their ends.</summary>
 public enum Limb
 {
     LeftFoot,

@@ -3,20 +3,6 @@ using System.Reflection;
 
 namespace MorningRoute.Platform.Content;
 
-/// <summary>Lets content set a property of a component, and makes copies of the component take it along.</summary>
-[AttributeUsage(AttributeTargets.Property)]
-public sealed class AuthoredAttribute : Attribute;
-
-/// <summary>Content must give this member a value.</summary>
-[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
-public sealed class RequiredAttribute : Attribute;
-
-/// <summary>A type with its own short form in content.</summary>
-public interface IAuthorable<TSelf> where TSelf : IAuthorable<TSelf>
-{
-    static abstract TSelf Read(Yaml value, FieldReader reader);
-}
-
 /// <summary>What content can set on a type: public fields, a component's authored properties and a record's settable ones.</summary>
 [KeptAcrossBoots]
 public sealed record Member(string Name, Type Type, bool IsRequired, Func<object, object?> Get, Action<object, object?> Set)

@@ -1,19 +1,5 @@
 namespace MorningRoute.Platform.Content;
 
-/// <summary>A place in content: a file by its path inside the content folder, and a line.</summary>
-public readonly record struct Source(string File, int Line, int Column = 0)
-{
-    public override string ToString() => $"{File}:{Line}";
-}
-
-/// <summary>A mistake in content, with its place.</summary>
-public sealed class ContentException(Source place, string problem) : Exception($"{place}: {problem}")
-{
-    public Source Place => place;
-
-    public string Problem => problem;
-}
-
 /// <summary>A value of a content file that remembers where it was written.</summary>
 public abstract record Yaml(Source Source)
 {
@@ -29,16 +15,16 @@ public abstract record Yaml(Source Source)
     public YamlMap AsMap() => this as YamlMap ?? (IsNull ? new YamlMap(Source, []) : throw Error("names with values are expected"));
 }
 
-/// <inheritdoc/>
+/// <summary>A single value, still as text.</summary>
 public sealed record YamlText(Source Source, string Text, bool IsQuoted = false) : Yaml(Source)
 {
     public override string ToString() => Text;
 }
 
-/// <inheritdoc/>
+/// <summary>Values in order.</summary>
 public sealed record YamlList(Source Source, IReadOnlyList<Yaml> Items) : Yaml(Source);
 
-/// <inheritdoc/>
+/// <summary>Values by name, in the order written.</summary>
 public sealed record YamlMap(Source Source, OrderedDictionary<string, Yaml> Entries) : Yaml(Source)
 {
     public Yaml? this[string key] => Entries.GetValueOrDefault(key);

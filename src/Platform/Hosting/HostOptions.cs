@@ -44,14 +44,3 @@ public sealed record HostOptions
     /// <summary>Objects come into the world, but their components sleep; see <see cref="EditedTree"/>.</summary>
     public bool IsEditing { get; init; }
 }
-
-/// <summary>What the game asks of the desktop around it.</summary>
-public interface ISystemServices
-{
-    /// <summary>Only <see cref="Links"/> calls this.</summary>
-    bool OpenLink(Uri link);
-
-    void CopyText(string text);
-
-    void KeepScreenAwake(bool awake);
-}

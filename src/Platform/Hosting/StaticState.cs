@@ -4,10 +4,6 @@ using System.Runtime.CompilerServices;
 
 namespace MorningRoute.Platform.Hosting;
 
-/// <summary>Exempts a pure cache, or all the static fields of a type, from <see cref="StaticState"/>.</summary>
-[AttributeUsage(AttributeTargets.Class | AttributeTargets.Struct | AttributeTargets.Field, Inherited = false)]
-public sealed class KeptAcrossBootsAttribute : Attribute;
-
 /// <summary>
 /// Lets one process boot the game many times. A static field gets back its first value, and a value that has a <c>Clear</c> method
 /// is cleared unless it began with something in it. Any other static object must be made on first use.

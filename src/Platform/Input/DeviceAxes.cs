@@ -8,7 +8,8 @@ public static class DeviceAxes
     private static readonly OrderedDictionary<string, Func<float>> Axes = new()
     {
         ["Horizontal"] = () => MathF.MaxMagnitude(Held(Key.Right) - Held(Key.Left), Pad.Axis(PadAxis.LeftX)),
-        ["Vertical"] = () => MathF.MaxMagnitude(Held(Key.Up) - Held(Key.Down), Pad.Axis(PadAxis.RightTrigger) - Pad.Axis(PadAxis.LeftTrigger)),
+        ["Vertical"] = () =>
+            MathF.MaxMagnitude(Held(Key.Up) - Held(Key.Down), Pad.Axis(PadAxis.RightTrigger) - Pad.Axis(PadAxis.LeftTrigger)),
         ["Fire1"] = () => Mouse.IsHeld(MouseButton.Left) ? 1 : 0,
         ["Fire2"] = () => Mouse.IsHeld(MouseButton.Right) ? 1 : 0,
         ["Fire3"] = () => Mouse.IsHeld(MouseButton.Middle) ? 1 : 0,

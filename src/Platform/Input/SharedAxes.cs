@@ -1,6 +1,6 @@
 namespace MorningRoute.Platform.Input;
 
-/// <summary>Axes and buttons by name that anything may set, and that keep their value. They are apart from the <see cref="StickAxes"/>.</summary>
+/// <summary>Axes and buttons by name that anything may set and that keep their value, apart from the <see cref="StickAxes"/>.</summary>
 public static class SharedAxes
 {
     private static readonly Dictionary<string, float> Axes = [];

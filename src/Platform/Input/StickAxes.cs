@@ -1,13 +1,5 @@
 namespace MorningRoute.Platform.Input;
 
-/// <summary>An axis that one on-screen control owns and writes.</summary>
-public sealed class StickAxis(string name)
-{
-    public string Name => name;
-
-    public float Value { get; set; }
-}
-
 /// <summary>The axes of the on-screen controls, which register them while enabled. The vehicle reads these.</summary>
 public static class StickAxes
 {

@@ -15,10 +15,12 @@ public record struct Colour(float R, float G, float B, float A = 1) : IAuthorabl
 
     public static Colour FromBytes(byte r, byte g, byte b, byte a = 255) => From(new Vector4(r, g, b, a) / 255);
 
-    public static Colour Lerp(Colour from, Colour to, float share) => From(Vector4.Lerp(from.ToVector(), to.ToVector(), Scalar.Clamp01(share)));
+    public static Colour Lerp(Colour from, Colour to, float share) =>
+        From(Vector4.Lerp(from.ToVector(), to.ToVector(), Scalar.Clamp01(share)));
 
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
-    public static Colour Parse(string text) => TryParse(text, out Colour colour) ? colour : throw new FormatException($"'{text}' is no colour");
+    public static Colour Parse(string text) =>
+        TryParse(text, out Colour colour) ? colour : throw new FormatException($"'{text}' is no colour");
 
     public static bool TryParse(ReadOnlySpan<char> text, out Colour colour)
     {

@@ -57,5 +57,6 @@ public static class Rotations
         Angle(from, to) is var angle && angle <= degrees ? to : Slerp(from, to, degrees / angle);
 
     // Rounding must not turn 0 into 359.99997.
-    private static float Degrees(float radians) => radians < -2e-6f ? radians * Scalar.ToDegrees + 360 : MathF.Max(radians, 0) * Scalar.ToDegrees;
+    private static float Degrees(float radians) =>
+        radians < -2e-6f ? radians * Scalar.ToDegrees + 360 : MathF.Max(radians, 0) * Scalar.ToDegrees;
 }

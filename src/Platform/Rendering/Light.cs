@@ -1,5 +1,6 @@
 namespace MorningRoute.Platform.Rendering;
 
+/// <summary>The shape of a light: parallel rays, a cone, or all round.</summary>
 public enum LightKind
 {
     Sun,
@@ -7,6 +8,7 @@ public enum LightKind
     Point,
 }
 
+/// <summary>Whether the sun casts shadows, and with what edge.</summary>
 public enum ShadowMode
 {
     None,

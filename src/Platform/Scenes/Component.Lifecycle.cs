@@ -1,10 +1,5 @@
 namespace MorningRoute.Platform.Scenes;
 
-internal enum Callback
-{
-    Wake, Enabled, Start, PhysicsStep, Update, LateUpdate, Disabled, Destroyed, Paused, Resumed, Focused, Unfocused, Quit,
-}
-
 public abstract partial class Component
 {
     internal ComponentKind Traits => field ??= ComponentKind.Of(GetType());

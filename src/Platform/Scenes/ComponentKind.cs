@@ -3,13 +3,6 @@ using System.Reflection;
 
 namespace MorningRoute.Platform.Scenes;
 
-/// <summary>Puts a type's callbacks before (negative) or after (positive) the others'.</summary>
-[AttributeUsage(AttributeTargets.Class)]
-public sealed class RunOrderAttribute(int order) : Attribute
-{
-    public int Order => order;
-}
-
 /// <summary>What the frame needs to know of a component type, so that it calls only the callbacks that the type has.</summary>
 [KeptAcrossBoots]
 internal sealed class ComponentKind(Type type)

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 
 namespace MorningRoute.Platform.Storage;
 
+/// <summary>How grave a line of the log is, in rising order.</summary>
 public enum LogLevel { Info, Warning, Error, Exception }
 
 /// <summary>The game's log, <c>game.log</c> in the data folder. Any thread may write to it.</summary>

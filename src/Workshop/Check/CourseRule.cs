@@ -11,7 +11,8 @@ public sealed class CourseRule : IContentRule
     public IEnumerable<string> Problems(LoadedContent content) =>
     [
         .. content.Trees.Where(tree => tree.Key.StartsWith(Folder, StringComparison.Ordinal))
-            .SelectMany(tree => Problems(tree.Value, int.TryParse(tree.Key[Folder.Length..^".yaml".Length], out int number) ? number : null)),
+            .SelectMany(tree => Problems(
+                tree.Value, int.TryParse(tree.Key[Folder.Length..^".yaml".Length], out int number) ? number : null)),
         .. content.All<ParkArea>()
             .Where(bay => bay.Sides.Length != 4 || bay.center.Owner.Name != ParkTriger.CentreName || bay.Get<MiniMapPoint>() is null)
             .Select(bay => At(bay, $"a bay needs four edges, a zone '{ParkTriger.CentreName}' and a point on the map")),
@@ -23,7 +24,8 @@ public sealed class CourseRule : IContentRule
     /// <param name="number">Null for free ride.</param>
     public static IEnumerable<string> Problems(SceneObject level, int? number)
     {
-        List<MissionNode> chain = [.. level.Children.Select(child => child.Get<MissionNode>()).TakeWhile(step => step is not null).OfType<MissionNode>()];
+        List<MissionNode> chain =
+            [.. level.Children.Select(child => child.Get<MissionNode>()).TakeWhile(step => step is not null).OfType<MissionNode>()];
         List<MissionNode> steps = level.GetAllInChildren<MissionNode>(includeInactive: true);
         if (chain.FirstOrDefault() is not SetCarPositionNode)
             yield return $"{level.Source}: a course starts with a {nameof(SetCarPositionNode)}";
@@ -56,7 +58,8 @@ public sealed class CourseRule : IContentRule
     {
         LevelData record = Main.Sington().GetNowLevelData(number);
         List<TaskDetector> detectors = level.GetAllInChildren<TaskDetector>(includeInactive: true);
-        HashSet<int> described = [.. new[] { record.mission1, record.mission2, record.mission3 }.Index().Where(task => task.Item != "").Select(task => task.Index + 1)];
+        string[] texts = [record.mission1, record.mission2, record.mission3];
+        HashSet<int> described = [.. texts.Index().Where(task => task.Item != "").Select(task => task.Index + 1)];
         HashSet<int> winnable =
         [
             .. detectors.Where(detector => detector is not FailureDetector).Select(detector => detector.missionId),

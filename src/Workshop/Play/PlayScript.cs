@@ -27,7 +27,8 @@ public static partial class PlayScript
             }
             catch (Exception exception)
             {
-                throw new PlayException($"{file}:{index + 1}: {line.Trim()}: {exception.Message}", exception is PlayException ? null : exception);
+                throw new PlayException(
+                    $"{file}:{index + 1}: {line.Trim()}: {exception.Message}", exception is PlayException ? null : exception);
             }
         }
     }

@@ -35,7 +35,8 @@ public sealed class PlayVerb : IVerb
             }
             catch (PlayException exception)
             {
-                Console.WriteLine(exception.InnerException is null ? exception.Message : $"{exception.InnerException}\n{exception.Message}");
+                Console.WriteLine(
+                    exception.InnerException is null ? exception.Message : $"{exception.InnerException}\n{exception.Message}");
                 return 1;
             }
         });

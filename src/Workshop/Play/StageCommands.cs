@@ -28,7 +28,8 @@ public static class StageCommands
     [PlayCommand("setting")]
     public static void Setting(PlayRun run, string name, string value)
     {
-        run.Game.Options = run.Game.Options with { Settings = new Dictionary<string, string>(run.Game.Options.Settings) { [name] = value } };
+        var settings = new Dictionary<string, string>(run.Game.Options.Settings) { [name] = value };
+        run.Game.Options = run.Game.Options with { Settings = settings };
         run.Game.Restart();
     }
 
@@ -51,10 +52,12 @@ public static class StageCommands
 
     /// <summary>A key that is not saved reads as <c>none</c>.</summary>
     [PlayCommand("expect saved")]
-    public static void ExpectSaved(PlayRun run, string key, string value) => run.Expect(() => Saved(key) == value, () => $"it is {Saved(key)}");
+    public static void ExpectSaved(PlayRun run, string key, string value) =>
+        run.Expect(() => Saved(key) == value, () => $"it is {Saved(key)}");
 
     [PlayCommand("expect active")]
-    public static void ExpectActive(PlayRun run, string path) => run.Expect(() => World.Find(path).Exists(), () => "no such object is active");
+    public static void ExpectActive(PlayRun run, string path) =>
+        run.Expect(() => World.Find(path).Exists(), () => "no such object is active");
 
     [PlayCommand("expect inactive")]
     public static void ExpectInactive(PlayRun run, string path) => run.Expect(() => !World.Find(path).Exists(), () => "it is active");
@@ -66,5 +69,6 @@ public static class StageCommands
     [PlayCommand("expect quit")]
     public static void ExpectQuit(PlayRun run) => run.Expect(() => GameHost.IsQuitting, () => "the game goes on");
 
-    private static string Saved(string key) => Convert.ToString(Preferences.All.GetValueOrDefault(key, "none"), CultureInfo.InvariantCulture)!;
+    private static string Saved(string key) =>
+        Convert.ToString(Preferences.All.GetValueOrDefault(key, "none"), CultureInfo.InvariantCulture)!;
 }

@@ -2,13 +2,6 @@ using System.Collections.Concurrent;
 
 namespace MorningRoute.Platform.Rendering;
 
-/// <summary>A node of a model, posed relative to its parent.</summary>
-public sealed record ModelNode(string Name, Vector3 Position, Quaternion Rotation, Vector3 Scale, Mesh? Mesh, Material?[] Materials,
-    ModelNode[] Children);
-
-/// <summary>A mesh of a model, placed in the model's space.</summary>
-public readonly record struct ModelPiece(string Name, Mesh Mesh, Material?[] Materials, Matrix4x4 Place);
-
 /// <summary>The nodes, meshes and materials of a glTF file. Every object made from it shares its meshes and materials.</summary>
 public sealed class Model : IResource<Model>
 {

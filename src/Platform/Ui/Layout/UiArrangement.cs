@@ -1,17 +1,5 @@
 namespace MorningRoute.Platform.Ui;
 
-/// <summary>A component that sizes or places rectangles in the frame's layout step.</summary>
-internal interface IArranger
-{
-    /// <summary>Hands room down.</summary>
-    void BeforeChildren()
-    {
-    }
-
-    /// <summary>Works with the sizes that the children have settled on.</summary>
-    void AfterChildren();
-}
-
 /// <summary>The layout step: fits the canvases to the window, then lets every arranger act.</summary>
 public static class UiArrangement
 {

@@ -20,26 +20,3 @@ public sealed class SoundGroup
     /// <summary>How many may play at once; one more stops the oldest.</summary>
     public int limit = 3;
 }
-
-/// <summary>A fader over several sound groups.</summary>
-public sealed class SoundBus
-{
-    public string name = "";
-    public float volume = 1;
-}
-
-/// <summary>Songs that follow one another without end.</summary>
-public sealed class Playlist
-{
-    public string name = "";
-    public float volume = 1;
-    public List<PlaylistSong> songs = [];
-}
-
-public sealed class PlaylistSong
-{
-    public string name = "";
-
-    [Required]
-    public Sound clip = null!;
-}

@@ -1,21 +1,5 @@
 namespace MorningRoute.Platform.Input;
 
-public enum Key
-{
-    None,
-    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
-    D0, D1, D2, D3, D4, D5, D6, D7, D8, D9,
-    F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
-    Left, Right, Up, Down, Space, Return, Escape, Tab, Backspace, Delete, Home, End, PageUp, PageDown, Shift, Control, Alt,
-}
-
-public enum MouseButton { Left, Right, Middle }
-
-public enum PadButton { None, A, B, X, Y, Back, Start, LeftShoulder, RightShoulder, Up, Down, Left, Right }
-
-/// <summary>Sticks run from -1 to 1 with up positive, triggers from 0 to 1.</summary>
-public enum PadAxis { None, LeftX, LeftY, RightX, RightY, LeftTrigger, RightTrigger }
-
 /// <summary>Which buttons of a device are down, and which changed in this frame.</summary>
 internal sealed class ButtonStates<T> where T : notnull
 {

@@ -1,0 +1,4 @@
+namespace MorningRoute.Platform.Input;
+
+/// <summary>Sticks run from -1 to 1 with up positive, triggers from 0 to 1.</summary>
+public enum PadAxis { None, LeftX, LeftY, RightX, RightY, LeftTrigger, RightTrigger }
