@@ -1,5 +1,5 @@
 using MorningRoute.Desktop.Windowing;
-using MorningRoute.Tests.Driving;
+using MorningRoute.Tests.Game;
 using SDL;
 using static SDL.SDL_GamepadAxis;
 using static SDL.SDL_GamepadButton;

@@ -2,7 +2,7 @@ using MorningRoute.Game;
 using TovrinSystem;
 using static MorningRoute.Game.SDKManager.InterstitialAdsType;
 
-namespace MorningRoute.Tests.App;
+namespace MorningRoute.Tests.Game;
 
 public sealed class AdvertTests : GameTest
 {

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using MorningRoute.Game;
 
-namespace MorningRoute.Tests.App;
+namespace MorningRoute.Tests.Game;
 
 public sealed class AnalyticsTests : GameTest
 {

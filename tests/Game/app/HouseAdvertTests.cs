@@ -1,6 +1,6 @@
 using MorningRoute.Game;
 
-namespace MorningRoute.Tests.App;
+namespace MorningRoute.Tests.Game;
 
 public sealed class HouseAdvertTests : GameTest
 {

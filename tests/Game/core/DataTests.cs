@@ -1,7 +1,7 @@
 using MorningRoute.Game;
 using MorningRoute.Workshop.Check;
 
-namespace MorningRoute.Tests.Core;
+namespace MorningRoute.Tests.Game;
 
 public sealed class DataTests : GameTest
 {

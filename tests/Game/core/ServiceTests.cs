@@ -1,7 +1,7 @@
 using MarvoltMethodLibrary;
 using MorningRoute.Game;
 
-namespace MorningRoute.Tests.Core;
+namespace MorningRoute.Tests.Game;
 
 public sealed class ServiceTests : GameTest
 {

@@ -1,6 +1,6 @@
 using MorningRoute.Game;
 
-namespace MorningRoute.Tests.Core;
+namespace MorningRoute.Tests.Game;
 
 public sealed class SoundSettingTests : GameTest
 {

@@ -1,7 +1,7 @@
 using MobileScreenshot;
 using MorningRoute.Game;
 
-namespace MorningRoute.Tests.Gallery;
+namespace MorningRoute.Tests.Game;
 
 public sealed class CaptureTests : GalleryTest
 {

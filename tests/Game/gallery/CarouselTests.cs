@@ -1,6 +1,6 @@
 using MobileScreenshot;
 
-namespace MorningRoute.Tests.Gallery;
+namespace MorningRoute.Tests.Game;
 
 public sealed class CarouselTests : GalleryTest
 {

@@ -1,6 +1,6 @@
 using MobileScreenshot;
 
-namespace MorningRoute.Tests.Gallery;
+namespace MorningRoute.Tests.Game;
 
 /// <summary>A test of the shipped screenshot manager, on a screen small enough to encode quickly.</summary>
 public abstract class GalleryTest : GameTest

@@ -1,7 +1,6 @@
 using MorningRoute.Game;
-using MorningRoute.Tests.Level;
 
-namespace MorningRoute.Tests.Economy;
+namespace MorningRoute.Tests.Game;
 
 public sealed class LevelEconomyTests : LevelTest
 {

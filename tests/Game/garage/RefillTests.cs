@@ -1,6 +1,6 @@
 using MorningRoute.Game;
 
-namespace MorningRoute.Tests.Economy;
+namespace MorningRoute.Tests.Game;
 
 public sealed class RefillTests : GameTest
 {

@@ -1,6 +1,6 @@
 using MorningRoute.Game;
 
-namespace MorningRoute.Tests.Level;
+namespace MorningRoute.Tests.Game;
 
 /// <summary>What the data set promises a player who never watches an advert.</summary>
 public sealed class CareerTests : GameTest

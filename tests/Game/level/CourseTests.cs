@@ -1,7 +1,7 @@
 using MorningRoute.Game;
 using MorningRoute.Workshop.Check;
 
-namespace MorningRoute.Tests.Level;
+namespace MorningRoute.Tests.Game;
 
 public sealed class CourseTests : LevelTest
 {
@@ -48,8 +48,10 @@ public sealed class CourseTests : LevelTest
     public void ChildrenRunInTurnOrTogetherAndJumpsSkipAhead()
     {
         SceneObject course = Course(
-            "{ name: All, MissionNode: { isParent: true, isParallel: true, isAutoComplete: true }, children: [{ name: a, MissionNode: {} }, { name: b, MissionNode: {} }] }",
-            "{ name: Turn, MissionNode: { isParent: true, jumpType: JUMP, JumpTo: 4 }, children: [{ name: c, NoUseNode: {} }, { name: d, NoUseNode: { isCompleteParent: true } }] }",
+            "{ name: All, MissionNode: { isParent: true, isParallel: true, isAutoComplete: true },"
+                + " children: [{ name: a, MissionNode: {} }, { name: b, MissionNode: {} }] }",
+            "{ name: Turn, MissionNode: { isParent: true, jumpType: JUMP, JumpTo: 4 },"
+                + " children: [{ name: c, NoUseNode: {} }, { name: d, NoUseNode: { isCompleteParent: true } }] }",
             "{ name: Skipped, NoUseNode: {} }",
             "{ name: Last, NoUseNode: {} }",
             "{ name: Gap }",

@@ -1,6 +1,6 @@
 using MorningRoute.Game;
 
-namespace MorningRoute.Tests.Level;
+namespace MorningRoute.Tests.Game;
 
 public sealed class LevelEndTests : LevelTest
 {

@@ -1,6 +1,6 @@
 using MorningRoute.Game;
 
-namespace MorningRoute.Tests.Level;
+namespace MorningRoute.Tests.Game;
 
 /// <summary>A test inside level 1, with its own course in place of the level's.</summary>
 public abstract class LevelTest : GameTest

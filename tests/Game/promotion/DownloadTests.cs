@@ -2,7 +2,7 @@ using MorningRoute.Workshop.Promotion;
 using TovrinSystem;
 using static TovrinSystem.TovrinResourceInfoLoaderState;
 
-namespace MorningRoute.Tests.Promotion;
+namespace MorningRoute.Tests.Game;
 
 public sealed class DownloadTests : PromotionTest
 {

@@ -2,7 +2,7 @@ using MorningRoute.Game;
 using MorningRoute.Workshop.Promotion;
 using TovrinSystem;
 
-namespace MorningRoute.Tests.Promotion;
+namespace MorningRoute.Tests.Game;
 
 public sealed class GameListTests : PromotionTest
 {

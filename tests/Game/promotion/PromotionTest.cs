@@ -1,7 +1,7 @@
 using MorningRoute.Workshop.Promotion;
 using TovrinSystem;
 
-namespace MorningRoute.Tests.Promotion;
+namespace MorningRoute.Tests.Game;
 
 /// <summary>A test whose game has the development server to talk to.</summary>
 public abstract class PromotionTest : GameTest

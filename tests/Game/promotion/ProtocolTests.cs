@@ -3,7 +3,7 @@ using MorningRoute.Workshop.Promotion;
 using TovrinSystem;
 using static TovrinSystem.TovrinPlatformType;
 
-namespace MorningRoute.Tests.Promotion;
+namespace MorningRoute.Tests.Game;
 
 public sealed class ProtocolTests : PromotionTest
 {

@@ -1,7 +1,7 @@
 using MorningRoute.Workshop.Promotion;
 using TovrinSystem;
 
-namespace MorningRoute.Tests.Promotion;
+namespace MorningRoute.Tests.Game;
 
 public sealed class VideoTests : GameTest
 {

@@ -1,7 +1,7 @@
 using MorningRoute.Game;
 using TovrinSystem;
 
-namespace MorningRoute.Tests.Promotion;
+namespace MorningRoute.Tests.Game;
 
 public sealed class ViewTests : PromotionTest
 {

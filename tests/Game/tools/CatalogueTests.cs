@@ -1,7 +1,7 @@
 using MorningRoute.Game;
 using MorningRoute.Workshop.Check;
 
-namespace MorningRoute.Tests.Tools;
+namespace MorningRoute.Tests.Game;
 
 public sealed class CatalogueTests : GameTest
 {

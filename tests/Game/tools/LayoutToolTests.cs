@@ -1,6 +1,6 @@
 using MorningRoute.Game;
 
-namespace MorningRoute.Tests.Tools;
+namespace MorningRoute.Tests.Game;
 
 public sealed class LayoutToolTests : GameTest
 {

@@ -1,6 +1,6 @@
 using MorningRoute.Game;
 
-namespace MorningRoute.Tests.Interface;
+namespace MorningRoute.Tests.Game;
 
 public sealed class ListTests : GameTest
 {

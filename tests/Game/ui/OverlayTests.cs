@@ -1,7 +1,7 @@
 using MorningRoute.Game;
 using QzHintInfo;
 
-namespace MorningRoute.Tests.Interface;
+namespace MorningRoute.Tests.Game;
 
 public sealed class OverlayTests : GameTest
 {

@@ -2,7 +2,7 @@ using MorningRoute.Game;
 using Vemlo.Widget;
 using static Vemlo.Widget.WidgetName;
 
-namespace MorningRoute.Tests.Interface;
+namespace MorningRoute.Tests.Game;
 
 public sealed class PanelTests : GameTest
 {

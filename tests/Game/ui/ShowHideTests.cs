@@ -1,7 +1,7 @@
 using MorningRoute.Game;
 using PanelTween = Vemlo.Widget.UITween;
 
-namespace MorningRoute.Tests.Interface;
+namespace MorningRoute.Tests.Game;
 
 public sealed class ShowHideTests : GameTest
 {

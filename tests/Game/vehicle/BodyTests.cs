@@ -2,7 +2,7 @@ using MorningRoute.Game;
 using MorningRoute.Workshop.CarTest;
 using MorningRoute.Workshop.Check;
 
-namespace MorningRoute.Tests.Driving;
+namespace MorningRoute.Tests.Game;
 
 public sealed class BodyTests : DrivingTest
 {

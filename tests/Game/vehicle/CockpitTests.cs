@@ -1,6 +1,6 @@
 using MorningRoute.Game;
 
-namespace MorningRoute.Tests.Driving;
+namespace MorningRoute.Tests.Game;
 
 public sealed class CockpitTests : DrivingTest
 {

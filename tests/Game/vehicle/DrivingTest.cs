@@ -1,6 +1,6 @@
 using MorningRoute.Game;
 
-namespace MorningRoute.Tests.Driving;
+namespace MorningRoute.Tests.Game;
 
 /// <summary>A test on the driving yard, with the short bus and its control panel.</summary>
 public abstract class DrivingTest : GameTest

@@ -1,6 +1,6 @@
 using MorningRoute.Game;
 
-namespace MorningRoute.Tests.Driving;
+namespace MorningRoute.Tests.Game;
 
 /// <summary>The cockpit in a real level.</summary>
 public sealed class StatisticsTests : GameTest
@@ -39,6 +39,9 @@ public sealed class StatisticsTests : GameTest
     }
 
     [Fact]
-    public void TheRadioStepsThroughItsSongsAndGoesOff() =>
-        Play("click RightSwitches/Radio\nexpect text \"HARBOUR LIGHTS\"\npress A\nexpect text \"HAY BALE HOP\"\npress A\nexpect inactive Song");
+    public void TheRadioStepsThroughItsSongsAndGoesOff()
+    {
+        Play("click RightSwitches/Radio\nexpect text \"HARBOUR LIGHTS\"");
+        Play("press A\nexpect text \"HAY BALE HOP\"\npress A\nexpect inactive Song");
+    }
 }

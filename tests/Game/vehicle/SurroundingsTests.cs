@@ -1,6 +1,6 @@
 using MorningRoute.Game;
 
-namespace MorningRoute.Tests.Driving;
+namespace MorningRoute.Tests.Game;
 
 /// <summary>The views and the sounds round the vehicle in a real level.</summary>
 public sealed class SurroundingsTests : GameTest

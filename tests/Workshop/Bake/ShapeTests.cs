@@ -42,7 +42,8 @@ public class ShapeTests
     [Fact]
     public void Occlusion_darkens_the_foot_of_a_wall_and_not_its_top()
     {
-        var wall = Occlusion.Baked(Block(1, 3, 1)).Corners.Where(corner => corner.Normal.Z > 0.9f).ToLookup(corner => corner.Position.Y > 1);
+        var wall = Occlusion.Baked(Block(1, 3, 1)).Corners.Where(corner => corner.Normal.Z > 0.9f)
+            .ToLookup(corner => corner.Position.Y > 1);
 
         Assert.All(wall[true], corner => Assert.Equal(Vector3.One, corner.Rgb));
         Assert.All(wall[false], corner => Assert.InRange(corner.Rgb.X, 0.5f, 0.9f));
@@ -51,7 +52,10 @@ public class ShapeTests
     [Fact]
     public void A_file_is_valid_right_handed_gltf_with_children_relative_to_their_pivots()
     {
-        var arm = new Node("Arm", Box(1, 1, 1).Painted(((Paint)0xFF0000).Glowing), V(1, 0, 0), V(0, 90, 0)) { new Node("Hand", pivot: V(3, 0, 0)) };
+        var arm = new Node("Arm", Box(1, 1, 1).Painted(((Paint)0xFF0000).Glowing), V(1, 0, 0), V(0, 90, 0))
+        {
+            new Node("Hand", pivot: V(3, 0, 0)),
+        };
 
         var model = ModelRoot.ParseGLB(GlbWriter.Write([arm]));
 

@@ -1,4 +1,4 @@
-namespace MorningRoute.Tests.Platform;
+namespace MorningRoute.Tests.Platform.Splines;
 
 public sealed class SplineTests : GameTest
 {

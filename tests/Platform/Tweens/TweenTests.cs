@@ -1,4 +1,4 @@
-namespace MorningRoute.Tests.Platform;
+namespace MorningRoute.Tests.Platform.Tweens;
 
 public sealed class TweenTests : GameTest
 {

@@ -1,7 +1,7 @@
 using MorningRoute.Game;
 using MorningRoute.Workshop.Check;
 
-namespace MorningRoute.Tests.Platform;
+namespace MorningRoute.Tests.Platform.Content;
 
 public sealed class ContentTests : GameTest
 {
@@ -71,7 +71,8 @@ public sealed class ContentTests : GameTest
         Assert.NotEqual(overlaid.Size, inherited.Size);
         Assert.Equal(["Ring", "Extra"], changed.Children.Select(child => child.Name));
         Assert.Equal(
-            [(false, 1f), (true, 2f)], root.GetAllInChildren<GuidePointNode>().Select(step => (step.isOther, step.view.Transform.LocalScale.X)));
+            [(false, 1f), (true, 2f)],
+            root.GetAllInChildren<GuidePointNode>().Select(step => (step.isOther, step.view.Transform.LocalScale.X)));
     }
 
     [Theory]

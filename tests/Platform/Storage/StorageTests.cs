@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace MorningRoute.Tests.Platform;
+namespace MorningRoute.Tests.Platform.Storage;
 
 public sealed class StorageTests : GameTest
 {

@@ -1,4 +1,4 @@
-namespace MorningRoute.Tests.Platform;
+namespace MorningRoute.Tests.Platform.Scenes;
 
 public sealed class SceneLoadTests : GameTest
 {
