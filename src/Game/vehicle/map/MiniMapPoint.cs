@@ -1,5 +1,6 @@
 namespace MorningRoute.Game;
 
+/// <summary>The map follows the player's point and draws it over the others.</summary>
 public enum MiniPointType { Player, Other }
 
 /// <summary>Shows its object on the minimap as an icon, for as long as it is enabled.</summary>

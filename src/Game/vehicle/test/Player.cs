@@ -1,5 +1,6 @@
 namespace MorningRoute.Game;
 
+/// <summary>What a <see cref="Player"/> is doing.</summary>
 public enum PlayerState { stand, walk }
 
 /// <summary>A character that walks where the control axes send it, for trying out a scene on foot.</summary>

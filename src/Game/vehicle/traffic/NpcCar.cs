@@ -1,5 +1,6 @@
 namespace MorningRoute.Game;
 
+/// <summary>Whether a traffic car drives, has been hit, or stands paused.</summary>
 public enum NpcCarState { run, hit, pause }
 
 /// <summary>

@@ -49,25 +49,11 @@ public sealed partial class Shape
         })));
     }
 
-    /// <summary>Splits edges until none is longer than the given length, which gives baked occlusion vertices to live in.</summary>
-    public Shape Subdivided(float longestEdge) => new(Faces.SelectMany(face => Halve(face, longestEdge * longestEdge)));
-
     internal static Vector3 Weld(Vector3 position) => Vector3.Round(position / WeldDistance) + Vector3.Zero;
 
     private static (Vector3 Key, Vector3 Normal, float Weight) Share(Face face, Corner at, Corner next, Corner previous)
     {
         var cosine = Vector3.Dot(Vector3.Normalize(next.Position - at.Position), Vector3.Normalize(previous.Position - at.Position));
         return (Weld(at.Position), face.Normal, face.Area * MathF.Acos(Math.Clamp(cosine, -1, 1)));
-    }
-
-    // Whether and where an edge is split depends on that edge alone, so neighbours agree and no cracks open.
-    private static IEnumerable<Face> Halve(Face face, float limitSquared)
-    {
-        var (a, b, c) = new[] { (face.A, face.B, face.C), (face.B, face.C, face.A), (face.C, face.A, face.B) }
-            .MaxBy(turn => Vector3.DistanceSquared(turn.Item1.Position, turn.Item2.Position));
-        if (Vector3.DistanceSquared(a.Position, b.Position) <= limitSquared)
-            return [face];
-        var middle = a.Towards(b, 0.5f);
-        return Halve(new(a, middle, c, face.Finish), limitSquared).Concat(Halve(new(middle, b, c, face.Finish), limitSquared));
     }
 }
