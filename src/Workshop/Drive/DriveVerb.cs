@@ -7,7 +7,7 @@ namespace MorningRoute.Workshop.Drive;
 /// <summary>Has the autopilot play levels, which is how we know that each can be won, and in what time.</summary>
 public sealed class DriveVerb : IVerb
 {
-    private const int Levels = 40, Cars = 6;
+    private static readonly int Levels = CountOf<LevelData>(), Cars = CountOf<CarData>();
 
     public Command Describe()
     {
@@ -34,6 +34,11 @@ public sealed class DriveVerb : IVerb
         });
         return command;
     }
+
+    // Straight from the file, since the command line is described before any host has booted.
+    private static int CountOf<TRecord>() =>
+        DataSet.Parse(File.ReadAllText(Repository.Content($"resources/{GameDataExtensions.ResourcePath}.json")))
+            ?.KeysOf(GameDataExtensions.Schemas[typeof(TRecord)])?.Count ?? 0;
 
     private static string CarKey(int number) => $"car{number}";
 
