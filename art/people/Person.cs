@@ -22,6 +22,7 @@ public sealed record Person(string Name, Paint Skin, Shape Hair, Paint Top, Pain
     public bool Lashes { get; init; }
 }
 
+/// <summary>What a person wears below the waist.</summary>
 public enum Legwear
 {
     Trousers,

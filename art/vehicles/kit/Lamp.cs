@@ -4,6 +4,7 @@ using static MorningRoute.Workshop.Bake.Models.Shapes;
 
 namespace MorningRoute.Art.Vehicles;
 
+/// <summary>What a vehicle's lamp is for.</summary>
 public enum LampRole
 {
     Head,

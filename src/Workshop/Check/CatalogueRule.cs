@@ -20,8 +20,6 @@ public sealed class CatalogueRule : IContentRule
         (nameof(ItemData.icon), "Icon"), (nameof(ItemData.resouce), "CarTex"),
     ];
 
-    private static string DataText => Resources.TryLoad<TextFile>(GameDataExtensions.ResourcePath)?.Text ?? "";
-
     public static IEnumerable<string> FileProblems(IReadOnlyList<IResourceHandle> entries, IEnumerable<string> namedByData) =>
     [
         .. entries.Where(entry => entry.IsRequired && entry.Load() is null).Select(entry => $"there is no {entry.Kind} '{entry.Path}'"),
@@ -30,10 +28,11 @@ public sealed class CatalogueRule : IContentRule
     ];
 
     public IEnumerable<string> Problems(LoadedContent content) =>
-        FileProblems(ResourceCatalog.GetContentsRecursive(), NamedByData()).Concat(NameProblems()).Select(problem => $"{Place}: {problem}");
+        FileProblems(ResourceCatalog.GetContentsRecursive(), NamedByData(content.DataText)).Concat(NameProblems())
+            .Select(problem => $"{Place}: {problem}");
 
-    private static IEnumerable<string> NamedByData() =>
-        from item in DataSet.Parse(DataText)?.Items.Values.AsEnumerable() ?? []
+    private static IEnumerable<string> NamedByData(string text) =>
+        from item in DataSet.Parse(text)?.Items.Values.AsEnumerable() ?? []
         from path in PathFields
         let name = DataSet.Member(item, path.Field).ToString()
         where name != ""

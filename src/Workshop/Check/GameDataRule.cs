@@ -30,8 +30,7 @@ public sealed class GameDataRule : IContentRule
                select $"{File}:{line}: {item.Key}: {problem}";
     }
 
-    public IEnumerable<string> Problems(LoadedContent content) =>
-        Problems(Resources.TryLoad<TextFile>(GameDataExtensions.ResourcePath)?.Text ?? "");
+    public IEnumerable<string> Problems(LoadedContent content) => Problems(content.DataText);
 
     private static IEnumerable<string> ItemProblems(DataSet set, JsonElement item)
     {

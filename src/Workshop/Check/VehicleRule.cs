@@ -5,7 +5,7 @@ namespace MorningRoute.Workshop.Check;
 /// <summary>Every car of the data set has a template, and the template has all that a level looks for on a vehicle.</summary>
 public sealed class VehicleRule : IContentRule
 {
-    private const string Hull = "ParkCube", TrafficZone = "CarMainTrigger";
+    private const string Hull = VehicleMarks.ParkCube, TrafficZone = "CarMainTrigger";
 
     private static readonly Type[] Needed =
     [

@@ -1,6 +1,6 @@
 namespace MorningRoute.Workshop.Play;
 
-/// <summary>The commands that work the keys and the pad.</summary>
+/// <summary>The commands that work the keys, the pad and the bare mouse.</summary>
 public static class DeviceCommands
 {
     [PlayCommand("press")]
@@ -34,4 +34,19 @@ public static class DeviceCommands
 
     [PlayCommand("pad move")]
     public static void MovePad(PlayRun run, PadAxis axis, float value) => Devices.SetPadAxis(axis, value);
+
+    [PlayCommand("mouse button")]
+    public static void SetMouseButton(PlayRun run, MouseButton button, bool down)
+    {
+        Devices.SetMouseButton(button, down);
+        run.Game.Step();
+    }
+
+    /// <summary>By some pixels, whatever buttons are down.</summary>
+    [PlayCommand("mouse move")]
+    public static void MoveMouse(PlayRun run, float right, float up)
+    {
+        Devices.MoveMouse(Mouse.Position + new Vector2(right, up));
+        run.Game.Step();
+    }
 }

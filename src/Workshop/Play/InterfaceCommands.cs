@@ -119,9 +119,5 @@ public static class InterfaceCommands
         run.Game.Step();
     }
 
-    private static void SetButton(PlayRun run, bool down)
-    {
-        Devices.SetMouseButton(MouseButton.Left, down);
-        run.Game.Step();
-    }
+    private static void SetButton(PlayRun run, bool down) => DeviceCommands.SetMouseButton(run, MouseButton.Left, down);
 }

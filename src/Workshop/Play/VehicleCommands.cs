@@ -1,6 +1,6 @@
 namespace MorningRoute.Workshop.Play;
 
-/// <summary>The commands that watch the player's vehicle, and the one that holds its mouse pedal.</summary>
+/// <summary>The commands that place and watch the player's vehicle.</summary>
 public static class VehicleCommands
 {
     private static CarPhysicsController Car => World.Find<CarPhysicsController>() ?? throw new PlayException("there is no vehicle");
@@ -18,21 +18,6 @@ public static class VehicleCommands
     public static void GivenPlace(PlayRun run, Pose place, float right = 0, float ahead = 0, float turn = 0) =>
         Car.Transform.SetPose(
             place.Position + Vector3.Transform(new(right, 0, ahead), place.Rotation), place.Rotation * Rotations.Euler(0, turn, 0));
-
-    [PlayCommand("mouse button")]
-    public static void SetMouseButton(PlayRun run, MouseButton button, bool down)
-    {
-        Devices.SetMouseButton(button, down);
-        run.Game.Step();
-    }
-
-    /// <summary>By some pixels, whatever buttons are down.</summary>
-    [PlayCommand("mouse move")]
-    public static void MoveMouse(PlayRun run, float right, float up)
-    {
-        Devices.MoveMouse(Mouse.Position + new Vector2(right, up));
-        run.Game.Step();
-    }
 
     private static void Within(PlayRun run, Func<float> reading, float least, float most) =>
         run.Expect(() => reading() >= least && reading() <= most, () => $"it is {reading():0.0}");

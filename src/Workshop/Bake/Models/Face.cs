@@ -1,13 +1,5 @@
 namespace MorningRoute.Workshop.Bake.Models;
 
-/// <summary>One vertex of a face. The colour is sRGB; uv (0, 0) is a picture's lower left.</summary>
-public readonly record struct Corner(Vector3 Position, Vector3 Normal, Vector3 Rgb, Vector2 Uv)
-{
-    public Corner Towards(Corner other, float amount) => new(
-        Vector3.Lerp(Position, other.Position, amount), Vector3.Lerp(Normal, other.Normal, amount),
-        Vector3.Lerp(Rgb, other.Rgb, amount), Vector2.Lerp(Uv, other.Uv, amount));
-}
-
 /// <summary>A triangle whose corners run clockwise when it is seen from the front.</summary>
 public readonly record struct Face(Corner A, Corner B, Corner C, Finish Finish)
 {

@@ -79,24 +79,3 @@ public sealed class Relief
         return bank == 1 ? natural : float.Lerp((float)(sum / weights), natural, bank);
     }
 }
-
-/// <summary>A round hill; its steepest slope is about 1.6 times its height over its radius.</summary>
-public sealed record Hill(Vector2 Top, float Radius, float Height)
-{
-    public float HeightAt(Vector2 point) =>
-        Height * (1 + MathF.Cos(MathF.PI * MathF.Min(1, Vector2.Distance(point, Top) / Radius))) / 2;
-}
-
-/// <summary>Where a road arches over water, from bank to bank.</summary>
-public sealed record Bridge(Site Middle, float Span, float Rise)
-{
-    public const float HalfWidth = 9f;
-
-    public Geometry Deck => Middle.Box(-HalfWidth, -Span / 2 - 0.01f, HalfWidth, Span / 2 + 0.01f);
-
-    public float RiseAt(Vector2 point)
-    {
-        var (across, along) = (Vector2.Dot(point - Middle.Point, Middle.Right), Vector2.Dot(point - Middle.Point, Middle.Forward));
-        return MathF.Abs(across) > 2 * HalfWidth ? 0 : Rise * (1 + MathF.Cos(MathF.PI * MathF.Min(1, 2 * MathF.Abs(along) / Span))) / 2;
-    }
-}
