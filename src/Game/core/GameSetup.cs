@@ -6,8 +6,14 @@ public static class GameSetup
     public static HostOptions Options => new()
     {
         Game = typeof(GameSetup).Assembly,
-        Booting = () => CarPhysicsController.SoundSourceCreated = source => SoundSetting.AdditionSoundAudio(source, muteInTimeFreeze: true),
+        Booting = Boot,
         Scenes = ["Spalsh_Wux", "Cover", "Garage", "ingame", "Loading"],
         FirstScene = "Spalsh_Wux",
     };
+
+    private static void Boot()
+    {
+        SaveRepair.Run();
+        CarPhysicsController.SoundSourceCreated = source => SoundSetting.AdditionSoundAudio(source, muteInTimeFreeze: true);
+    }
 }

@@ -60,6 +60,7 @@ public sealed partial class CarParkGameRule
     {
         userCar.Transform.SetPose(position + Vectors.Up * DropHeight, Rotations.Euler(angles));
         followCamera.ForgetSpeed();
+        trafficSystem.FreashPoint(position, angles);
     }
 
     /// <summary>The next free ride starts where the vehicle last was on a road.</summary>

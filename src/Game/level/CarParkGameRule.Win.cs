@@ -56,7 +56,7 @@ public sealed partial class CarParkGameRule
         int stars = AwardStars();
         Main.Sington().SetNextLevelUnlock();
         ShowEarnings(passengerFactor: 1);
-        User.money += bonue + TimeMoney + PassengerMoney;
+        Purse.Add(bonue + TimeMoney + PassengerMoney);
         bonusReward = TimeMoney + PassengerMoney;
         this.TweenAfter(1 + StarInterval * stars, ShowWinInfoMenu);
         FreshTip();
@@ -85,7 +85,7 @@ public sealed partial class CarParkGameRule
 
     public void GetVideoRew(int count)
     {
-        User.money += count;
+        Purse.Add(count);
         AudioManager.Play("Buy");
     }
 

@@ -9,7 +9,7 @@ public sealed partial class CarParkGameRule : Component
     /// <summary>A vehicle is put down from this height, so that it never starts inside the road.</summary>
     public const float DropHeight = 3;
 
-    private const float FreeRideTime = 1000, OpeningFade = 3;
+    private const float FreeRideTime = 1000, OpeningFade = 3, TallestHouse = 60;
 
     [Required] public TruckUi truckUI = null!;
     [Required] public SmoothFollow followCamera = null!;
@@ -117,7 +117,7 @@ public sealed partial class CarParkGameRule : Component
     {
         (decreaseTime, time) = (false, FreeRideTime);
         ModeInfo mode = ModeInfo.GetSington();
-        if (Preferences.GetInt(HadFreeRideKey) != 0)
+        if (Preferences.GetInt(HadFreeRideKey) != 0 && CanResumeAt(mode.oldCarPosition()))
         {
             PlaceCar(mode.oldCarPosition(), mode.oldCarAngle());
         }
@@ -129,6 +129,16 @@ public sealed partial class CarParkGameRule : Component
             mode.StoreCarPosition(userCar.Transform.Position, userCar.Transform.Euler);
         }
         ToggleUserCarEnable(true, 0.5f);
+    }
+
+    /// <summary>A saved place in the sea or inside a house would be saved again with every retry, and strand the player for good.</summary>
+    private static bool CanResumeAt(Vector3 place)
+    {
+        bool isGround = Cast.Ray(place + Vectors.Up * DropHeight, -Vectors.Up, DropHeight + 1, out _, LayerMask.Of(Layers.Ground));
+        bool isClear = !Cast.Ray(place + Vectors.Up * TallestHouse, -Vectors.Up, TallestHouse, out _, LayerMask.Of(Layers.Build));
+        if (!isGround || !isClear)
+            Log.Warning($"The free ride was saved at {place}, where nobody can drive; it starts afresh.");
+        return isGround && isClear;
     }
 
     /// <summary>Shows the time that keeps the next star, and takes each star away as the countdown passes it.</summary>

@@ -6,7 +6,7 @@ namespace MorningRoute.Platform.Audio;
 /// </summary>
 public sealed partial class AudioManager : Component
 {
-    private const string EffectsKey = "EffectsVolume", MusicKey = "MusicVolume";
+    public const string EffectsKey = "EffectsVolume", MusicKey = "MusicVolume";
 
     private static AudioManager? instance;
 

@@ -29,7 +29,7 @@ public sealed partial class SceneObject
     /// <summary>False for the root of a template, and of a scene that is still loading.</summary>
     internal bool IsInWorld { get; private set; }
 
-    internal bool IsPersistent { get; set; }
+    public bool IsPersistent { get; internal set; }
 
     private List<SceneObject> Siblings => Parent?.children ?? World.RootList;
 

@@ -5,7 +5,7 @@ public static class SteeringScheme
 {
     public const int Arrows = 0, Wheel = 1, Tilt = 2;
 
-    private const string Key = "CtrlType";
+    public const string Key = "CtrlType";
 
     /// <summary>A saved number that names no scheme counts as the arrows.</summary>
     public static int Stored

@@ -1,0 +1,43 @@
+using MorningRoute.Game;
+using MorningRoute.Workshop.Drive;
+
+namespace MorningRoute.Workshop.Soak;
+
+// Random keys would hardly ever end a level, so now and then it is helped to one of its ends, or part of the way.
+internal sealed partial class Monkey
+{
+    private static readonly Vector3 OffTheQuay = new(140, 0, -430);
+
+    private string DecideLevel()
+    {
+        if (CarParkGameRule.single.OrNull() is not { Outcome: LevelOutcome.Open, userCar: not null } rule || Clock.Scale == 0)
+            return "not running";
+
+        switch (chance.Next(6))
+        {
+            case 0 when !rule.isFreeMode:
+                rule.time = MathF.Min(rule.time, 3 * chance.NextSingle());
+                return "nearly out of time";
+            case 1:
+                rule.userCar.Transform.Position = OffTheQuay;
+                return "driven into the sea";
+            case 2 or 3 when !rule.isFreeMode:
+                return HandToAutopilot(seconds: 240);
+            default:
+                return HandToAutopilot(seconds: chance.Next(40));
+        }
+    }
+
+    private string HandToAutopilot(int seconds)
+    {
+        (CarParkGameRule rule, float frameRate, float end) = (CarParkGameRule.single, Game.FramesPerSecond, Clock.RealTime + seconds);
+        Devices.ReleaseAll();
+        Game.FramesPerSecond = 25;
+        var pilot = new Autopilot();
+        for (; rule.Exists() && rule.Outcome == LevelOutcome.Open && Clock.Scale > 0 && !GameHost.IsPaused && Clock.RealTime < end; Game.Step())
+            pilot.Drive();
+        Devices.ReleaseAll();
+        Game.FramesPerSecond = frameRate;
+        return $"{rule.level} by autopilot for up to {seconds} s: {rule.Outcome}";
+    }
+}

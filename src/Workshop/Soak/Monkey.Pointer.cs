@@ -1,0 +1,98 @@
+namespace MorningRoute.Workshop.Soak;
+
+// The events of the mouse.
+internal sealed partial class Monkey
+{
+    /// <summary>A click of a calm player, who holds nothing else down and gives the game time to answer.</summary>
+    public string LookForWayOn()
+    {
+        coverage.NoteEvent("way on");
+        Devices.ReleaseAll();
+        Game.Run(0.3f);
+        return $"calm click {ClickControl()}";
+    }
+
+    private string ClickControl()
+    {
+        if (PointAtControl() is not { } control)
+            return $"nothing, and {Wait()}";
+
+        Click(framesHeld: OneIn(8) ? chance.Next(20) : 0);
+        return control;
+    }
+
+    private string DoubleClickControl()
+    {
+        string control = ClickControl();
+        Click(framesHeld: 0);
+        return control;
+    }
+
+    private string ClickAnywhere()
+    {
+        Vector2 point = AnyPoint();
+        Devices.MoveMouse(point);
+        Click(framesHeld: 0);
+        return $"{point:0}";
+    }
+
+    private string Drag()
+    {
+        string? control = OneIn(2) ? PointAtControl() : null;
+        if (control is null)
+            Devices.MoveMouse(AnyPoint());
+        Devices.SetMouseButton(MouseButton.Left, true);
+        Game.Step();
+        (Vector2 from, Vector2 to) = (Mouse.Position, AnyPoint());
+        for (int step = 1, steps = chance.Next(1, 8); step <= steps; step++)
+        {
+            Devices.MoveMouse(Vector2.Lerp(from, to, (float)step / steps));
+            Game.Step();
+        }
+        Devices.SetMouseButton(MouseButton.Left, false);
+        return $"{control} {from:0} to {to:0}";
+    }
+
+    private string Wheel()
+    {
+        int notches = chance.Next(-12, 13);
+        Devices.TurnWheel(notches);
+        return $"{notches}";
+    }
+
+    private string ToggleMouseButton()
+    {
+        MouseButton button = Pick(Enum.GetValues<MouseButton>());
+        Devices.SetMouseButton(button, !Mouse.IsHeld(button));
+        return $"{button}";
+    }
+
+    private void Click(int framesHeld)
+    {
+        Devices.SetMouseButton(MouseButton.Left, false);
+        Devices.SetMouseButton(MouseButton.Left, true);
+        Game.Step(framesHeld);
+        Devices.SetMouseButton(MouseButton.Left, false);
+        Game.Step(2);
+    }
+
+    // A held button keeps reporting from outside the window.
+    private Vector2 AnyPoint() => Screen.Size * (new Vector2(chance.NextSingle(), chance.NextSingle()) * 1.1f - new Vector2(0.05f));
+
+    /// <summary>Of two controls in reach it takes the less used, which leads into the corners of the game. It seldom quits.</summary>
+    private string? PointAtControl()
+    {
+        SceneObject[] candidates = [.. Reach.Candidates()];
+        chance.Shuffle(candidates);
+        bool mayQuit = OneIn(30);
+        var found = candidates.Where(it => mayQuit || it.Name != "Quit").Select(it => (Control: it, Point: Reach.PointOn(it)))
+            .Where(it => it.Point is not null).Take(2).ToList();
+        if (found.Count == 0)
+            return null;
+
+        (SceneObject control, Vector2? point) = found.MinBy(it => coverage.UsesOf(it.Control));
+        coverage.NoteUse(control);
+        Devices.MoveMouse(point!.Value);
+        return $"{control}";
+    }
+}
