@@ -132,7 +132,7 @@ public sealed partial class CarParkGameRule : Component
     }
 
     /// <summary>A saved place in the sea or inside a house would be saved again with every retry, and strand the player for good.</summary>
-    private static bool CanResumeAt(Vector3 place)
+    internal static bool CanResumeAt(Vector3 place)
     {
         bool isGround = Cast.Ray(place + Vectors.Up * DropHeight, -Vectors.Up, DropHeight + 1, out _, LayerMask.Of(Layers.Ground));
         bool isClear = !Cast.Ray(place + Vectors.Up * TallestHouse, -Vectors.Up, TallestHouse, out _, LayerMask.Of(Layers.Build));

@@ -7,7 +7,7 @@ public sealed class Coverage
     private static readonly string[] Screens =
     [
         "Cover", "Help", "Garage", "SceneSelect", "ingame", "FreeModePanel", "InfoContact", "ExitGame", "SettingWindow", "ModePanel",
-        "LevelWindow", "ShopPanel", "Dialog", "MessageBox", "PausePanel", "WinPanel", "FailPanel",
+        "LevelWindow", "ShopPanel", "Dialog", "MessageBox", "PausePanel", "WinPanel", "FailPanel", "Poster",
     ];
 
     private readonly SortedDictionary<string, int> events = new(StringComparer.Ordinal);
@@ -17,7 +17,7 @@ public sealed class Coverage
 
     public void NoteUse(SceneObject control)
     {
-        SceneObject? panel = control.Parent;
+        SceneObject? panel = control;
         while (panel is not null && !screens.ContainsKey(panel.Name))
             panel = panel.Parent;
         string screen = panel?.Name ?? SceneLoader.Current;

@@ -21,7 +21,7 @@ internal sealed partial class Monkey
             case 1:
                 rule.userCar.Transform.Position = OffTheQuay;
                 return "driven into the sea";
-            case 2 or 3 when !rule.isFreeMode:
+            case 2 or 3 or 4 when !rule.isFreeMode:
                 return HandToAutopilot(seconds: 240);
             default:
                 return HandToAutopilot(seconds: chance.Next(40));
@@ -33,11 +33,13 @@ internal sealed partial class Monkey
         (CarParkGameRule rule, float frameRate, float end) = (CarParkGameRule.single, Game.FramesPerSecond, Clock.RealTime + seconds);
         Devices.ReleaseAll();
         Game.FramesPerSecond = 25;
+        if (!rule.userCar.engineRunning)
+            rule.truckUI.engineButton.Button.Clicked.Raise();
         var pilot = new Autopilot();
         for (; rule.Exists() && rule.Outcome == LevelOutcome.Open && Clock.Scale > 0 && !GameHost.IsPaused && Clock.RealTime < end; Game.Step())
             pilot.Drive();
         Devices.ReleaseAll();
         Game.FramesPerSecond = frameRate;
-        return $"{rule.level} by autopilot for up to {seconds} s: {rule.Outcome}";
+        return $"{rule.level} by autopilot for up to {seconds} s: {rule.Outcome} {pilot.Status}";
     }
 }

@@ -76,6 +76,10 @@ internal sealed partial class Monkey
         Game.Step(2);
     }
 
+    // Without a leaning towards these, nearly all of a soak would be spent in the menus.
+    private static bool LeadsToLevel(SceneObject control) =>
+        control.Name is "Play" or "Go" || control.Name.StartsWith("Level_", StringComparison.Ordinal);
+
     // A held button keeps reporting from outside the window.
     private Vector2 AnyPoint() => Screen.Size * (new Vector2(chance.NextSingle(), chance.NextSingle()) * 1.1f - new Vector2(0.05f));
 
@@ -84,6 +88,8 @@ internal sealed partial class Monkey
     {
         SceneObject[] candidates = [.. Reach.Candidates()];
         chance.Shuffle(candidates);
+        if (OneIn(4))
+            candidates = [.. candidates.OrderByDescending(LeadsToLevel)];
         bool mayQuit = OneIn(30);
         var found = candidates.Where(it => mayQuit || it.Name != "Quit").Select(it => (Control: it, Point: Reach.PointOn(it)))
             .Where(it => it.Point is not null).Take(2).ToList();

@@ -91,6 +91,7 @@ public sealed class SoakRun : IDisposable
         {
             Faults++;
             output.WriteLine($"FAULT: {(fault is PlayException ? fault.Message : fault)}\n  after {string.Join("\n  after ", recent)}");
+            output.WriteLine($"  on screen: {string.Join(" | ", UiSurvey.Visible().OfType<UiText>().Select(label => label.Text))}");
         }
     }
 }
