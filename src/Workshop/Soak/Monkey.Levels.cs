@@ -6,11 +6,11 @@ namespace MorningRoute.Workshop.Soak;
 // Random keys would hardly ever end a level, so now and then it is helped to one of its ends, or part of the way.
 internal sealed partial class Monkey
 {
-    private static readonly Vector3 OffTheQuay = new(140, 0, -430);
+    private static readonly Vector3 Harbour = new(260, 0, -420);
 
     private string DecideLevel()
     {
-        if (CarParkGameRule.single.OrNull() is not { Outcome: LevelOutcome.Open, userCar: not null } rule || Clock.Scale == 0)
+        if (CarParkGameRule.single.OrNull() is not { Outcome: LevelOutcome.Open, userCar: not null } rule)
             return "not running";
 
         switch (chance.Next(6))
@@ -19,7 +19,7 @@ internal sealed partial class Monkey
                 rule.time = MathF.Min(rule.time, 3 * chance.NextSingle());
                 return "nearly out of time";
             case 1:
-                rule.userCar.Transform.Position = OffTheQuay;
+                rule.userCar.Transform.Position = Harbour;
                 return "driven into the sea";
             case 2 or 3 or 4 when !rule.isFreeMode:
                 return HandToAutopilot(seconds: 240);
@@ -36,8 +36,13 @@ internal sealed partial class Monkey
         if (!rule.userCar.engineRunning)
             rule.truckUI.engineButton.Button.Clicked.Raise();
         var pilot = new Autopilot();
-        for (; rule.Exists() && rule.Outcome == LevelOutcome.Open && Clock.Scale > 0 && !GameHost.IsPaused && Clock.RealTime < end; Game.Step())
+
+        // It can dismiss a tip, but no other thing that stops the game.
+        for (int frozen = 0; rule.Exists() && rule.Outcome == LevelOutcome.Open && Clock.RealTime < end && frozen < 50; Game.Step())
+        {
             pilot.Drive();
+            frozen = Clock.Scale == 0 || GameHost.IsPaused ? frozen + 1 : 0;
+        }
         Devices.ReleaseAll();
         Game.FramesPerSecond = frameRate;
         return $"{rule.level} by autopilot for up to {seconds} s: {rule.Outcome} {pilot.Status}";

@@ -15,7 +15,7 @@ internal sealed partial class Monkey
     private string ClickControl()
     {
         if (PointAtControl() is not { } control)
-            return $"nothing, and {Wait()}";
+            return $"{ClickAnywhere()} for want of a control, and wait {Wait()}";
 
         Click(framesHeld: OneIn(8) ? chance.Next(20) : 0);
         return control;

@@ -79,6 +79,8 @@ internal sealed class Watchdog
         Tolerate(isOpen && rule.userCar.Transform.Position.Y < -30, LongestLapse, "the vehicle has fallen out of the world");
         Tolerate(isOpen && isUncovered && Clock.Scale != 1 && !hud.pause.IsActive, LongestLapse, "time is not running, with no panel to say why");
         Tolerate(!isOpen && !hud.win.IsActive && !hud.fail.IsActive && Clock.Scale > 0, LongestLapse, "the level has ended without a panel");
+        bool isHeld = hud.win.IsActive || hud.fail.IsActive || (World.Find("Resume") is { } resume && UiPicker.CanReach(resume));
+        Tolerate(isHeld && Clock.Scale > 0, LongestLapse, "the level runs on behind a panel");
         Require(!(hud.win.IsActive && hud.fail.IsActive), "the level is both won and lost");
     }
 

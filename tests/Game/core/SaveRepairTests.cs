@@ -1,6 +1,6 @@
 using MorningRoute.Game;
 
-namespace MorningRoute.Tests.Game;
+namespace MorningRoute.Tests.Core;
 
 /// <summary>Boots on saves that the game could not have written, and plays from the title to the wheel.</summary>
 public sealed class SaveRepairTests : GameTest
@@ -47,7 +47,7 @@ public sealed class SaveRepairTests : GameTest
     [InlineData(1e30f, 0, 0)]
     [InlineData(3000, 0, 3000)]
     [InlineData(140, -500, -406)]
-    [InlineData(140, 0, -450)]
+    [InlineData(260, 0, -420)]
     public void AFreeRideSavedWhereNobodyCanDriveStartsAfresh(float x, float y, float z)
     {
         ModeInfo.GetSington().StoreCarPosition(new(x, y, z), default);
