@@ -25,14 +25,22 @@ public sealed class VirtualDesktop : IDisposable
     public string Read(string name) => File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : "";
 
     /// <summary>Starts the game from another folder, in a locale with a decimal comma and without a sound device.</summary>
-    public Process Launch(string options = "", bool withDisplay = true)
+    public Process Launch(string options = "", bool withDisplay = true, string openGl = "3.3")
     {
         string program = Path.Combine(AppContext.BaseDirectory, "MorningRoute.dll");
         started.Add(ExternalProgram.Start("env", [
             "-C", "/", "-u", "WAYLAND_DISPLAY", withDisplay ? display : "DISPLAY=", "LC_ALL=de_DE.UTF-8", "SDL_AUDIO_DRIVER=none",
-            $"XDG_RUNTIME_DIR={folder.FullName}",
+            $"XDG_RUNTIME_DIR={folder.FullName}", $"MESA_GL_VERSION_OVERRIDE={openGl}",
             "dotnet", program, "--data-dir", folder.FullName, .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)])!);
         return started[^1];
+    }
+
+    /// <summary>Without one, no window can be minimised, closed or made to fill the screen.</summary>
+    public void StartWindowManager()
+    {
+        Needs.Programs("openbox");
+        started.Add(ExternalProgram.Start("env", display, $"XDG_CACHE_HOME={folder.FullName}", "openbox", "--startup", "echo ready")!);
+        started[^1].StandardOutput.ReadLine();
     }
 
     public string Xdotool(string arguments) => Encoding.UTF8.GetString(ExternalProgram.Run("env", [display, "xdotool", .. arguments.Split(' ')]));

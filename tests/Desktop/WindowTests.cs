@@ -43,19 +43,42 @@ public sealed class WindowTests : GameTest
         float SavedX() => System.Text.Json.JsonElement.Parse(desktop.Read("preferences.json")).GetProperty("floats").GetProperty("carPosition_X").GetSingle();
     }
 
-    [SkippableTheory]
-    [InlineData(false, "display")]
-    [InlineData(true, "already running")]
-    public void WhatCannotStartSaysSoInOneSentence(bool withDisplay, string reason)
+    [SkippableFact]
+    public void TheGameComesBackFromFullScreenAndFromBeingMinimisedAndClosesInOrder()
     {
         using var desktop = new VirtualDesktop();
-        if (withDisplay)
+        desktop.StartWindowManager();
+        Process game = desktop.Launch("--scene ingame --size 640x360");
+        Until(() => desktop.Read("preferences.json").Contains("NowCamera", StringComparison.Ordinal));
+        string window = desktop.Xdotool("search --sync --onlyvisible --name Morning").Trim();
+
+        foreach (string size in (string[])["1280x720", "640x360"])
+        {
+            desktop.Xdotool("key F11");
+            Until(() => desktop.Xdotool($"getwindowgeometry {window}").Contains(size, StringComparison.Ordinal));
+        }
+        desktop.Xdotool($"windowsize {window} 700 500 windowminimize --sync {window} sleep 0.5 windowmap --sync {window}");
+        Until(() => !desktop.Read("preferences.json").Contains("\"NowCamera\": 0", StringComparison.Ordinal), () => desktop.Xdotool("key space key c"));
+
+        Until(() => game.HasExited, () => desktop.Xdotool("key alt+F4"));
+        Assert.Equal(0, game.ExitCode);
+        Assert.DoesNotContain("Exception", desktop.Read("game.log"));
+    }
+
+    [SkippableTheory]
+    [InlineData(false, "3.3", "display")]
+    [InlineData(true, "2.1", "OpenGL 3.3")]
+    [InlineData(true, "3.3", "already running")]
+    public void WhatCannotStartSaysSoInOneSentence(bool withDisplay, string openGl, string reason)
+    {
+        using var desktop = new VirtualDesktop();
+        if (reason == "already running")
         {
             desktop.Launch("--scene Help");
             Until(() => desktop.Read("game.log") != "");
         }
 
-        Process refused = desktop.Launch(withDisplay: withDisplay);
+        Process refused = desktop.Launch(withDisplay: withDisplay, openGl: openGl);
         string said = refused.StandardError.ReadToEnd().Trim();
         refused.WaitForExit();
         Assert.NotEqual(0, refused.ExitCode);

@@ -59,7 +59,9 @@ public sealed class SaveRepairTests : GameTest
     public void AFreeRideResumesOnEveryRoadButNotInsideAHouse()
     {
         Play("free ride\nwait 0.5");
-        Assert.All(World.Find<LaneNetwork>()!.Lanes, lane => Assert.True(CarParkGameRule.CanResumeAt(lane.Path.First.Position), $"{lane.Owner}"));
+        List<CreatCarTrigger> points = World.FindAll<CreatCarTrigger>();
+        Assert.NotEmpty(points);
+        Assert.All(points, point => Assert.True(CarParkGameRule.CanResumeAt(point.Transform.Position), $"{point.Transform.Position}"));
 
         IEnumerable<Vector3> suburb = Enumerable.Range(-300, 600).Select(x => new Vector3(x, 0, 30));
         Assert.Contains(suburb, place => Cast.Ray(place + Vectors.Up, -Vectors.Up, 2, out _, LayerMask.Of(Layers.Ground))
