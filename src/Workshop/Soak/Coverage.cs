@@ -3,24 +3,24 @@ namespace MorningRoute.Workshop.Soak;
 /// <summary>Where a soak has been. A screen counts each time that the pointer works one of its controls, not when it merely exists.</summary>
 public sealed class Coverage
 {
-    // Scenes, and the objects at the root of panels. A control belongs to the nearest one.
-    private static readonly string[] Screens =
+    private static readonly string[] Scenes = ["Cover", "Help", "Garage", "SceneSelect", "ingame"];
+
+    // By the objects at their roots.
+    private static readonly string[] Panels =
     [
-        "Cover", "Help", "Garage", "SceneSelect", "ingame", "FreeModePanel", "InfoContact", "ExitGame", "SettingWindow", "ModePanel",
-        "LevelWindow", "ShopPanel", "Dialog", "MessageBox", "PausePanel", "WinPanel", "FailPanel", "Poster",
+        "FreeModePanel", "InfoContact", "ExitGame", "SettingWindow", "ModePanel",
+        "LevelWindow", "ShopPanel", "Dialog", "MessageBox", "PausePanel", "WinPanel", "FailPanel", "Poster", "MapCanvas",
+        "DailyBonusWindow", "OilAddCanvas", "PPAdderCanvas", "GiftDialog", "Preview", "Carousel",
     ];
 
     private readonly SortedDictionary<string, int> events = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, int> screens = Screens.ToDictionary(name => name, _ => 0), controls = [];
+    private readonly Dictionary<string, int> screens = Scenes.Concat(Panels).ToDictionary(name => name, _ => 0), controls = [];
 
     public void NoteEvent(string kind) => events[kind] = events.GetValueOrDefault(kind) + 1;
 
     public void NoteUse(SceneObject control)
     {
-        SceneObject? panel = control;
-        while (panel is not null && !screens.ContainsKey(panel.Name))
-            panel = panel.Parent;
-        string screen = panel?.Name ?? SceneLoader.Current;
+        string screen = $"{control}".Split('/').FirstOrDefault(Panels.Contains) ?? SceneLoader.Current;
         screens[screen] = screens.GetValueOrDefault(screen) + 1;
         controls[$"{control}"] = UsesOf(control) + 1;
     }
@@ -33,7 +33,7 @@ public sealed class Coverage
 
         output.WriteLine($"events: {Listed(events)}");
         output.WriteLine($"screens: {Listed(screens.Where(screen => screen.Value > 0))}");
-        output.WriteLine($"not reached: {string.Join(", ", Screens.Where(name => screens[name] == 0).DefaultIfEmpty("none"))}");
+        output.WriteLine($"not reached: {string.Join(", ", screens.Keys.Where(name => screens[name] == 0).DefaultIfEmpty("none"))}");
         output.WriteLine($"{controls.Count} different controls worked");
     }
 }

@@ -88,7 +88,7 @@ internal sealed partial class Monkey
     {
         SceneObject[] candidates = [.. Reach.Candidates()];
         chance.Shuffle(candidates);
-        if (OneIn(4))
+        if (OneIn(5))
             candidates = [.. candidates.OrderByDescending(LeadsToLevel)];
         bool mayQuit = OneIn(30);
         var found = candidates.Where(it => mayQuit || it.Name != "Quit").Select(it => (Control: it, Point: Reach.PointOn(it)))

@@ -9,11 +9,12 @@ namespace MorningRoute.Workshop.Soak;
 /// </summary>
 public sealed class SoakRun : IDisposable
 {
-    private const int LongestSitting = 1500, ClicksToLeave = 600, EventsRecalled = 12;
+    private const int LongestSitting = 900, ClicksToLeave = 600, EventsRecalled = 12;
 
     private readonly PlayRun run;
     private readonly Random chance;
     private readonly Monkey monkey;
+    private readonly Circumstances circumstances;
     private readonly TextWriter output;
     private readonly Queue<string> recent = [];
     private Watchdog watchdog = new();
@@ -21,7 +22,7 @@ public sealed class SoakRun : IDisposable
     public SoakRun(int seed, TextWriter output)
     {
         (run, chance, this.output) = (new(GameSetup.Options with { Seed = seed }, pictureFolder: null), new(seed), output);
-        monkey = new(run, chance, Coverage);
+        (monkey, circumstances) = (new(run, chance, Coverage), new(run, chance));
     }
 
     public Coverage Coverage { get; } = new();
@@ -37,7 +38,8 @@ public sealed class SoakRun : IDisposable
         while (Events < events)
         {
             Attempt(() => Sit(Math.Min(events, Events + chance.Next(LongestSitting)), events));
-            Attempt(Restart);
+            if (Events < events)
+                Attempt(Restart);
         }
     }
 
@@ -75,9 +77,7 @@ public sealed class SoakRun : IDisposable
     private void Restart()
     {
         watchdog = new();
-        run.Game.Logged.Clear();
-        run.Game.Restart();
-        Circumstances.Change(chance);
+        circumstances.Change();
         Coverage.NoteEvent("restart");
     }
 
