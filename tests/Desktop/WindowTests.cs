@@ -58,7 +58,8 @@ public sealed class WindowTests : GameTest
             Until(() => desktop.Xdotool($"getwindowgeometry {window}").Contains(size, StringComparison.Ordinal));
         }
         desktop.Xdotool($"windowsize {window} 700 500 windowminimize --sync {window} sleep 0.5 windowactivate --sync {window}");
-        Until(() => !desktop.Read("preferences.json").Contains("\"NowCamera\": 0", StringComparison.Ordinal), () => desktop.Xdotool("key space key c"));
+        Until(() => !desktop.Read("preferences.json").Contains("\"NowCamera\": 0", StringComparison.Ordinal),
+            () => desktop.Xdotool("key space key c"));
 
         Until(() => game.HasExited, () => desktop.Xdotool("key alt+F4"));
         Assert.Equal(0, game.ExitCode);

@@ -4,7 +4,7 @@ using MorningRoute.Workshop.Play;
 
 namespace MorningRoute.Workshop.Kills;
 
-/// <summary>Starts a <see cref="Victim"/>, kills it just after a purchase or a win, and boots on what is left. The next one carries on.</summary>
+/// <summary>Starts a <see cref="Victim"/>, kills it just after a purchase or a win, and boots on what is left.</summary>
 public static class KillRun
 {
     // A fresh save now and then, before there is nothing left to buy.
@@ -44,7 +44,7 @@ public static class KillRun
             "dotnet", typeof(KillRun).Assembly.Location, "kills", "--victim", folder.FullName, "--seed", $"{chance.Next()}")!;
         (string deed, DateTime started) = ("", victim.StartTime);
         for (int deeds = chance.Next(MostDeeds); deeds >= 0; deeds--)
-            deed = victim.StandardOutput.ReadLine() ?? throw new PlayException($"The game ended by itself: {victim.StandardError.ReadToEnd()}");
+            deed = victim.StandardOutput.ReadLine() ?? throw new PlayException(victim.StandardError.ReadToEnd());
 
         var delay = TimeSpan.FromMilliseconds(chance.NextDouble() * LatestKillMilliseconds);
         for (var waited = Stopwatch.StartNew(); waited.Elapsed < delay;)

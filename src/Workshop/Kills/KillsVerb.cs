@@ -10,7 +10,7 @@ public sealed class KillsVerb : IVerb
         var count = new Option<int>("--count") { Description = "How many.", DefaultValueFactory = _ => 100 };
         var seed = new Option<int>("--seed") { Description = "Seeds the purchases and the moments.", DefaultValueFactory = _ => 1 };
         var victim = new Option<string?>("--victim") { Description = "Be the game that is killed, on this data folder.", Hidden = true };
-        var command = new Command("kills", "Kills the game as it saves, and checks that coins and purchases agree.") { count, seed, victim };
+        var command = new Command("kills", "Kills the game as it saves, and audits the coins and purchases.") { count, seed, victim };
         command.SetAction(given =>
         {
             if (given.GetValue(victim) is { } folder)

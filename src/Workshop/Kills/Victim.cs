@@ -63,7 +63,9 @@ internal static class Victim
 
     private static void Announce(PlayRun run, string deed, int balanceBefore, float seconds)
     {
-        Console.WriteLine(run.Game.RunUntil(() => Purse.Balance != balanceBefore, seconds) ? deed : throw new PlayException($"{deed} failed"));
+        if (!run.Game.RunUntil(() => Purse.Balance != balanceBefore, seconds))
+            throw new PlayException($"The coins did not change on {deed}.");
+        Console.WriteLine(deed);
 
         // Long enough for the change to be handed to the writer.
         run.Game.Run(0.5f);

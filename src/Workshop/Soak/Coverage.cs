@@ -1,6 +1,6 @@
 namespace MorningRoute.Workshop.Soak;
 
-/// <summary>Where a soak has been. A screen counts each time that the pointer works one of its controls, not when it merely exists.</summary>
+/// <summary>Where a soak has been. A screen counts each time that the pointer works one of its controls.</summary>
 public sealed class Coverage
 {
     private static readonly string[] Scenes = ["Cover", "Help", "Garage", "SceneSelect", "ingame"];
@@ -8,9 +8,9 @@ public sealed class Coverage
     // By the objects at their roots.
     private static readonly string[] Panels =
     [
-        "FreeModePanel", "InfoContact", "ExitGame", "SettingWindow", "ModePanel",
-        "LevelWindow", "ShopPanel", "Dialog", "MessageBox", "PausePanel", "WinPanel", "FailPanel", "Poster", "MapCanvas",
-        "DailyBonusWindow", "OilAddCanvas", "PPAdderCanvas", "GiftDialog", "Preview", "Carousel",
+        "FreeModePanel", "InfoContact", "ExitGame", "SettingWindow", "ModePanel", "LevelWindow", "ShopPanel", "Dialog", "MessageBox",
+        "PausePanel", "WinPanel", "FailPanel", "Poster", "MapCanvas", "DailyBonusWindow", "OilAddCanvas", "PPAddCanvas", "GiftDialog",
+        "Preview", "Carousel", "TovrinMoregames", "TovrinMoreGamesList",
     ];
 
     private readonly SortedDictionary<string, int> events = new(StringComparer.Ordinal);

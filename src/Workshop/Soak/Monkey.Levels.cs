@@ -21,10 +21,10 @@ internal sealed partial class Monkey
             case 1:
                 rule.userCar.Transform.Position = Harbour;
                 return "driven into the sea";
-            case 2 or 3 or 4 when !rule.isFreeMode:
+            case 2 or 3 when !rule.isFreeMode:
                 return HandToAutopilot(seconds: 240);
             default:
-                return HandToAutopilot(seconds: chance.Next(40));
+                return HandToAutopilot(seconds: chance.Next(25));
         }
     }
 
@@ -32,7 +32,7 @@ internal sealed partial class Monkey
     {
         (CarParkGameRule rule, float frameRate, float end) = (CarParkGameRule.single, Game.FramesPerSecond, Clock.RealTime + seconds);
         Devices.ReleaseAll();
-        Game.FramesPerSecond = 25;
+        Game.FramesPerSecond = 20;
         if (!rule.userCar.engineRunning)
             rule.truckUI.engineButton.Button.Clicked.Raise();
         var pilot = new Autopilot();

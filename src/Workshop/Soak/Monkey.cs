@@ -1,3 +1,4 @@
+using MorningRoute.Game;
 using MorningRoute.Workshop.Play;
 
 namespace MorningRoute.Workshop.Soak;
@@ -6,7 +7,7 @@ namespace MorningRoute.Workshop.Soak;
 internal sealed partial class Monkey
 {
     private static readonly Key[] GameKeys = [Key.Up, Key.Up, Key.Down, Key.Left, Key.Right, Key.Space, Key.Return, Key.C, Key.P, Key.R];
-    private static readonly Vector2[] Sizes = [new(1280, 720), new(1920, 1080), new(1024, 768), new(3440, 1440), new(640, 360)];
+    private static readonly Vector2[] Sizes = [new(1280, 720), new(1920, 1080), new(1024, 768), new(2560, 1080), new(640, 360)];
     private static readonly float[] FrameRates = [4, 15, 20, 30, 30, 60];
     private static readonly double[] ClockJumpHours = [0.02, 0.2, 1, 24, 24, 24 * 30, 24 * 366];
 
@@ -24,7 +25,7 @@ internal sealed partial class Monkey
             (50, "drag", Drag), (30, "wheel", Wheel), (20, "mouse button", ToggleMouseButton), (130, "key", ToggleKey),
             (50, "tap", TapKey), (5, "text", TypeText), (50, "pad button", TapPad), (40, "pad axis", MovePad), (80, "wait", Wait),
             (15, "resize", Resize), (20, "focus", LoseFocus), (10, "minimise", Minimise), (10, "clock", JumpClock),
-            (10, "frame rate", ChangeFrameRate), (30, "level", DecideLevel),
+            (10, "frame rate", ChangeFrameRate), (20, "level", DecideLevel), (8, "gift", HurryGift),
         ];
         lots = [.. events.SelectMany(it => Enumerable.Repeat((it.Kind, it.Act), it.Weight))];
     }
@@ -89,11 +90,19 @@ internal sealed partial class Monkey
 
     private string Resize()
     {
-        Screen.Size = OneIn(3) ? new(chance.Next(640, 4000), chance.Next(360, 2200)) : Pick(Sizes);
+        Screen.Size = OneIn(2) ? new(chance.Next(640, 1600), chance.Next(360, 1000)) : Pick(Sizes);
         return $"{Screen.Size}";
     }
 
     private string ChangeFrameRate() => $"{Game.FramesPerSecond = Pick(FrameRates)}";
+
+    // Left to itself it comes only to a player who stays in one scene for minutes.
+    private static string HurryGift()
+    {
+        FlyRewardControl? gift = World.Find<FlyRewardControl>();
+        gift?.nowTime = 0;
+        return gift is null ? "not here" : "due now";
+    }
 
     private string LoseFocus()
     {

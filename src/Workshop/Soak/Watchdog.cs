@@ -77,8 +77,8 @@ internal sealed class Watchdog
         CarParkUICtrl hud = rule.uiCtrl;
         bool isOpen = rule.Outcome == LevelOutcome.Open, isUncovered = World.Find("Pause") is { } pause && UiPicker.CanReach(pause);
         Tolerate(isOpen && rule.userCar.Transform.Position.Y < -30, LongestLapse, "the vehicle has fallen out of the world");
-        Tolerate(isOpen && isUncovered && Clock.Scale != 1 && !hud.pause.IsActive, LongestLapse, "time is not running, with no panel to say why");
-        Tolerate(!isOpen && !hud.win.IsActive && !hud.fail.IsActive && Clock.Scale > 0, LongestLapse, "the level has ended without a panel");
+        Tolerate(isOpen && isUncovered && Clock.Scale != 1 && !hud.pause.IsActive, LongestLapse, "time is out of step");
+        Tolerate(!isOpen && !hud.win.IsActive && !hud.fail.IsActive && Clock.Scale > 0, LongestLapse, "no panel ends the level");
         bool isHeld = hud.win.IsActive || hud.fail.IsActive || (World.Find("Resume") is { } resume && UiPicker.CanReach(resume));
         Tolerate(isHeld && Clock.Scale > 0, LongestLapse, "the level runs on behind a panel");
         Require(!(hud.win.IsActive && hud.fail.IsActive), "the level is both won and lost");

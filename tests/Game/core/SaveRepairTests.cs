@@ -8,16 +8,18 @@ public sealed class SaveRepairTests : GameTest
     [Theory]
     [InlineData("int UserData_nowlevel 0 none", "text UserData_nowcar hovercraft none", "int CtrlType 7 none", "int UserData_money -5 0")]
     [InlineData("int UserData_nowlevel 999 none", "text UserData_nowScene moon none", "int car1_nowLevel 99 5", "int level1_nowStars 50 3")]
-    [InlineData("text car1_nowpaint tartan none", "text car1_nowwheel car2_Wheel2 none", "text car1_toshow ../x none", "text car1_paint_list a,b none")]
+    [InlineData("text car1_nowpaint tartan none", "text car1_nowwheel car2_Wheel2 none", "text car1_toshow ../x none")]
     [InlineData("int level1_isunlcok 0 none", "int car1_isunlcok 7 none", "int scene1_isunlcok 0 none", "int car1_nowLevel -1 0")]
-    [InlineData("text UserData_money lots none", "float UserData_nowlevel 2 none", "int UserData_nowcar 2 none", "int car1_wheel_list 1 none")]
+    [InlineData("text UserData_money lots none", "float UserData_nowlevel 2 none", "int UserData_nowcar 2 none")]
+    [InlineData("text car1_paint_list a,b none", "int car1_wheel_list 1 none", "text level1_belongscene moon none")]
     [InlineData("float UserData_MaxOil 0 none", "float level1_Time -1 none", "int UserData_gamePP -3 0", "float MusicVolume 40 1")]
     public void AnImpossibleValueIsLoggedAndMendedAndTheRestKept(params string[] damage)
     {
         // Each is a type, a key, the saved value and what it becomes.
         string[][] entries = [.. damage.Select(entry => entry.Split(' '))];
         Array.ForEach(entries, entry => Play($"given {entry[0]} {entry[1]} {entry[2]}"));
-        Play("given int level7_nowStars 2\ngiven int car2_Paint3_isunlcok 1\ngiven int NowCamera 99\ngiven int LastChooseModeIndex -4\nrestart");
+        Play("given int level7_nowStars 2\ngiven int car2_Paint3_isunlcok 1");
+        Play("given int NowCamera 99\ngiven int LastChooseModeIndex -4\nrestart");
 
         string log = File.ReadAllText(DataFolder.PathOf("game.log"));
         foreach (string[] entry in entries)

@@ -10,7 +10,8 @@ internal static partial class SaveRepair
 
     private static readonly string[] PoseKeys =
     [
-        ModeInfo.carPosition_X, ModeInfo.carPosition_Y, ModeInfo.carPosition_Z, ModeInfo.carAngle_X, ModeInfo.carAngle_Y, ModeInfo.carAngle_Z,
+        ModeInfo.carPosition_X, ModeInfo.carPosition_Y, ModeInfo.carPosition_Z,
+        ModeInfo.carAngle_X, ModeInfo.carAngle_Y, ModeInfo.carAngle_Z,
     ];
 
     public static void Run()
@@ -21,7 +22,7 @@ internal static partial class SaveRepair
             if (saved.Equals(sound))
                 continue;
 
-            Log.Warning(string.Create(CultureInfo.InvariantCulture, $"The saved {key} cannot be {saved}; it is now {sound ?? "the default"}."));
+            Log.Warning(FormattableString.Invariant($"The saved {key} cannot be {saved}; it is now {sound ?? "the default"}."));
             if (sound is null)
                 Preferences.Delete(key);
             else
