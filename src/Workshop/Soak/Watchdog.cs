@@ -12,11 +12,12 @@ internal sealed class Watchdog
     private const int MostScenesKept = 8, MostObjects = 20_000, MostMegabytes = 400;
 
     // In seconds of real time; the longest stretch without a control is a cutscene.
-    private const float LongestLapse = 8, LongestWithoutControl = 60;
+    private const float LongestLapse = 8, LongestWithoutControl = 60, LongestEvent = 7;
 
     private readonly List<WeakReference[]> scenes = [];
     private readonly Dictionary<string, float> lapsedSince = [];
     private int events;
+    private float lastCheck;
 
     public int Visits => scenes.Count;
 
@@ -29,6 +30,11 @@ internal sealed class Watchdog
     public void Check()
     {
         Require(Purse.Balance >= 0, $"the player has {Purse.Balance} coins");
+
+        // What was amiss before and after a long drive need not have been so in between.
+        if (Clock.RealTime - lastCheck > LongestEvent)
+            lapsedSince.Clear();
+        lastCheck = Clock.RealTime;
         if (++events % EventsPerSurvey != 0)
             return;
 

@@ -1,6 +1,6 @@
 using MorningRoute.Game;
 
-namespace MorningRoute.Tests.Core;
+namespace MorningRoute.Tests.Game;
 
 /// <summary>Boots on saves that the game could not have written, and plays from the title to the wheel.</summary>
 public sealed class SaveRepairTests : GameTest
