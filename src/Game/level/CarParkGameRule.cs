@@ -101,8 +101,10 @@ public sealed partial class CarParkGameRule : Component
             ingameMission.firstCameraKeepTime += Clock.Delta;
         if (Keyboard.WasPressed(Key.A))
             userCar.Require<CarMachineCtrl>().OnNextAudio();
+
+        // A dry vehicle still falls, or it would hang where it was put down.
         if (isFreeMode && forceToZeroSpeedWithEmptyOil && User.gameOil <= 0)
-            userCarBody.Velocity = default;
+            userCarBody.Velocity = Vectors.Up * userCarBody.Velocity.Y;
     }
 
     private void StartCourse()
@@ -127,6 +129,9 @@ public sealed partial class CarParkGameRule : Component
             Resources.Load<Template>("Level/Level_FreeMode").Instantiate();
             Preferences.SetInt(HadFreeRideKey, 1);
             mode.StoreCarPosition(userCar.Transform.Position, userCar.Transform.Euler);
+
+            // By then the course has put the vehicle on a road, which is where a player who quits now should come back.
+            CallAfter(nameof(StorePosition), 0.5f);
         }
         ToggleUserCarEnable(true, 0.5f);
     }

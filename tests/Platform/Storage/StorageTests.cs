@@ -11,6 +11,8 @@ public sealed class StorageTests : GameTest
     [InlineData("[]")]
     public void AnUnreadableStoreIsKeptAsideAndTheLastGoodCopyUsed(string damaged)
     {
+        // Without the game, which would forget the NaN as it boots.
+        Game.Options = Game.Options with { Booting = null };
         Preferences.SetInt("coins", 250);
         Preferences.SetFloat("height", float.NaN);
         string file = DataFolder.PathOf("preferences.json");
