@@ -24,6 +24,7 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="DataFolderInUseException">Another copy of the game runs on the same folder.</exception>
     public DesktopGame(LaunchOptions launch)
     {
+        GameHost.WarmUp(launch.Host);
         try
         {
             window = Own(GlWindow.Open((int)launch.Host.ScreenSize.X, (int)launch.Host.ScreenSize.Y, launch.FullScreen));
@@ -62,7 +63,7 @@ public sealed class DesktopGame : IDisposable
         if (tidiedScene != SceneLoader.Current)
         {
             tidiedScene = SceneLoader.Current;
-            Housekeeping.AfterLoading();
+            Housekeeping.AfterLoading(Renderer.Gpu);
             Clock.DropGap();
         }
         var spare = (window.IsMinimised ? PausedFrame : shortestFrame) - Stopwatch.GetElapsedTime(start);

@@ -34,6 +34,13 @@ public sealed class Gpu(GL gl) : IDisposable
         Meshes.Sweep();
     }
 
+    /// <summary>Frees what the last frame did not draw, as far as it can be uploaded again: a camera's picture exists nowhere else.</summary>
+    public void FreeUnused()
+    {
+        Textures.FreeUnused(picture => picture.Path is not null);
+        Meshes.FreeUnused(_ => true);
+    }
+
     public void Dispose()
     {
         Textures.Dispose();

@@ -49,14 +49,14 @@ internal sealed unsafe class MeshCache(GL gl) : UploadCache<Mesh, MeshCache.Entr
 
     private void Upload(Mesh mesh, Entry entry)
     {
-        var count = mesh.Positions.Length;
+        var (count, usage) = (mesh.VertexCount, entry.Version < 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw);
         var vertices = ArrayPool<Vertex>.Shared.Rent(count);
         for (var i = 0; i < count; i++)
             vertices[i] =
                 new Vertex(mesh.Positions[i], Pack(mesh.Normals[i]), mesh.Colours[i], mesh.Uvs.Length > 0 ? mesh.Uvs[i] : default);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, entry.Vertices);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), BufferUsageARB.StaticDraw);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), usage);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices.AsSpan(0, mesh.IndexCount), usage);
         ArrayPool<Vertex>.Shared.Return(vertices);
     }
 

@@ -58,6 +58,18 @@ public sealed partial class CarParkGameRule : Component
             userCar.IsEnabled = flag;
     }
 
+    private static string VehiclePath => $"Bus/{User.nowcar}";
+
+    private static string CoursePath => $"Level/Level{User.nowlevel}";
+
+    /// <summary>Gets the vehicle and the course ready while the loading screen shows.</summary>
+    public static void PrepareAhead()
+    {
+        Resources.PrepareAhead(Resources.TryLoad<Template>(VehiclePath));
+        if (!ModeInfo.GetSington().IsInFreeMode())
+            Resources.PrepareAhead(Resources.TryLoad<Template>(CoursePath));
+    }
+
     protected override void Wake()
     {
         (single, level) = (this, User.nowlevel);
@@ -75,7 +87,7 @@ public sealed partial class CarParkGameRule : Component
     protected override void Start()
     {
         MessageHub.Listen(this, nameof(MissionComplete));
-        userCar = Resources.Load<Template>($"Bus/{User.nowcar}").Instantiate().Require<CarPhysicsController>();
+        userCar = Resources.Load<Template>(VehiclePath).Instantiate().Require<CarPhysicsController>();
         if (isFreeMode)
             StartFreeRide();
         else
@@ -112,7 +124,7 @@ public sealed partial class CarParkGameRule : Component
         ingameMission.InitData(nowLevelData);
         time = EditorLevel ? 1 : nowLevelData.Time;
         if (!EditorLevel)
-            Resources.Load<Template>($"Level/Level{User.nowlevel}").Instantiate();
+            Resources.Load<Template>(CoursePath).Instantiate();
     }
 
     private void StartFreeRide()

@@ -112,7 +112,12 @@ public sealed partial class FieldReader
 
     private T ReadOwnForm<T>(Yaml value) where T : IAuthorable<T> => T.Read(value, this);
 
-    private T ReadResource<T>(Yaml path) where T : class, IResource<T> => Resources.Load<T>(path.AsText());
+    private T ReadResource<T>(Yaml path) where T : class, IResource<T>
+    {
+        T resource = Resources.Load<T>(path.AsText());
+        Resources.PrepareAhead(resource);
+        return resource;
+    }
 
     private object ReadList(IReadOnlyList<Yaml> items, Type type, Type itemType)
     {

@@ -4,7 +4,13 @@ using System.Diagnostics.CodeAnalysis;
 namespace MorningRoute.Platform.Content;
 
 /// <summary>Something that copies of an object share instead of copying.</summary>
-public interface IResource;
+public interface IResource
+{
+    /// <summary>Does the work that it would otherwise put off until its first use. Called off the main thread.</summary>
+    void Prepare()
+    {
+    }
+}
 
 /// <summary>
 /// Something loaded by path, once, possibly off the main thread. Mark the type <see cref="KeptAcrossBootsAttribute"/> if the game
@@ -29,6 +35,14 @@ public static class Resources
 
     public static bool TryLoad<T>(string path, [NotNullWhen(true)] out T? resource) where T : class, IResource<T> =>
         (resource = TryLoad<T>(path)) is not null;
+
+    /// <summary>Has a resource got ready on another thread, so that its first use is no stutter. A stepped game has no stutters.</summary>
+    public static void PrepareAhead(IResource? resource)
+    {
+        // Whatever goes wrong here goes wrong again at the first use, and is reported there.
+        if (resource is not null && !GameHost.Options.IsStepped)
+            Task.Run(resource.Prepare);
+    }
 
     public static T? TryLoad<T>(string path) where T : class, IResource<T>
     {

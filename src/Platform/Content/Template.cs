@@ -25,5 +25,7 @@ public sealed class Template : IResource<Template>
 
     public override string ToString() => Path;
 
+    void IResource.Prepare() => _ = Root;
+
     internal static string? FileOf(string path) => ContentFolder.Find($"resources/{path}.yaml");
 }

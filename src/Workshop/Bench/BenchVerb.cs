@@ -38,7 +38,7 @@ public sealed class BenchVerb : IVerb
                 var report = new JsonObject { ["firstFrameMs"] = SinceProcessStart() };
                 report["loadMs"] = SetStage(run, given.GetRequiredValue(script));
                 meter.Frame();
-                Housekeeping.AfterLoading();
+                Housekeeping.AfterLoading(renderer?.Gpu);
                 meter.Measure(Math.Max(given.GetValue(frames), 1), report);
                 Console.WriteLine(report.ToJsonString(JsonSerializerOptions.Default));
                 return 0;

@@ -11,9 +11,6 @@ public sealed class PeopleTemplateLoader : Component
 
     public Template RandomTeacherTemplate() => Deal(dancePeopleTemplateList_Teacher, usedTeacherTemplateList);
 
-    // A template loads its model on first use, which would otherwise be a stutter as a stop comes into play.
-    protected override void Wake() => dancePeopleTemplateList_Student.ForEach(template => _ = template.Root);
-
     private Template Deal(List<Template> free, List<Template> used) =>
         Dealer.Deal(free, used) ?? throw new InvalidOperationException($"{Owner.Name} has nobody of that kind to deal.");
 }

@@ -38,6 +38,8 @@ public sealed class Loading : Component
     {
         TimeManager.scale = 1;
         totleTime = keepTime;
+        if (loadName == SceneNames.InGame)
+            CarParkGameRule.PrepareAhead();
         if (isAsync)
             CallAfter(nameof(StartLoadScene), StartDelay);
     }

@@ -15,7 +15,7 @@ public sealed class Mesh : Entity, IResource<Mesh>, IAuthorable<Mesh>
         (Positions, Indices, Uvs) = (positions, indices, uvs ?? []);
         Normals = normals ?? new Vector3[positions.Length];
         Colours = colours ?? [.. Enumerable.Repeat(Rgba.White, positions.Length)];
-        Parts = [new MeshPart(0, indices.Length)];
+        (Parts, VertexCount, IndexCount) = ([new MeshPart(0, indices.Length)], positions.Length, indices.Length);
         if (normals is null)
             RecalculateNormals();
         Changed();
@@ -33,6 +33,11 @@ public sealed class Mesh : Entity, IResource<Mesh>, IAuthorable<Mesh>
     public Vector2[] Uvs { get; }
 
     public int[] Indices { get; }
+
+    /// <summary>How many of the vertices are in use: all, unless the mesh is refilled every frame.</summary>
+    public int VertexCount { get; private set; }
+
+    public int IndexCount { get; private set; }
 
     public MeshPart[] Parts { get; init; }
 
@@ -81,4 +86,11 @@ public sealed class Mesh : Entity, IResource<Mesh>, IAuthorable<Mesh>
     }
 
     public Mesh Copy() => new([.. Positions], [.. Indices], [.. Normals], [.. Colours], [.. Uvs]) { Name = Name, Parts = [.. Parts] };
+
+    /// <summary>Says that the beginnings of the arrays were written anew, as one part. The bounds are not kept up.</summary>
+    internal void Refilled(int vertexCount, int indexCount)
+    {
+        (Parts[0], VertexCount, IndexCount) = (new MeshPart(0, indexCount), vertexCount, indexCount);
+        Version++;
+    }
 }

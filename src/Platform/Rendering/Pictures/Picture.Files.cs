@@ -5,31 +5,17 @@ using Channels = StbImageWriteSharp.ColorComponents;
 
 namespace MorningRoute.Platform.Rendering;
 
-public sealed partial class Picture : IResource<Picture>
+public sealed partial class Picture
 {
     // Files also come from the network, and a few bytes of header can ask for gigabytes.
     private const int LargestSide = 8192;
-
-    static Picture? IResource<Picture>.Load(string path)
-    {
-        if (ContentFolder.Locate(path, "pictures", ".png", ".jpg") is not { } file)
-            return null;
-        var picture = Decode(File.ReadAllBytes(file)) ?? throw new FormatException($"'{path}' is not a readable picture.");
-        (picture.Path, picture.Name, picture.Mipmaps) = (path, System.IO.Path.GetFileName(path), true);
-        return picture;
-    }
 
     /// <summary>Reads a PNG or JPEG file; null when the bytes are not a picture.</summary>
     public static Picture? Decode(byte[] file)
     {
         try
         {
-            if (ImageInfo.FromStream(new MemoryStream(file)) is not { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide })
-                return null;
-            var image = ImageResult.FromMemory(file, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
-            var picture = new Picture(image.Width, image.Height);
-            CopyUpsideDown(image.Data, MemoryMarshal.AsBytes(picture.Pixels.AsSpan()), image.Height);
-            return picture;
+            return SizeOf(new MemoryStream(file)) is null ? null : Unpack(file);
         }
         catch (Exception fault) when (fault is InvalidOperationException or IndexOutOfRangeException or ArgumentException)
         {
@@ -42,6 +28,25 @@ public sealed partial class Picture : IResource<Picture>
     /// <param name="quality">From 1 to 100.</param>
     public byte[] EncodeJpeg(int quality) =>
         Encode((rows, file) => new ImageWriter().WriteJpg(rows, Width, Height, Channels.RedGreenBlueAlpha, file, quality));
+
+    private static (int Width, int Height)? SizeOf(Stream file) =>
+        ImageInfo.FromStream(file) is { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide } size
+            ? (size.Width, size.Height)
+            : null;
+
+    // Straight from the decoder's own memory, which spares a copy of some megabytes.
+    private static unsafe Picture? Unpack(byte[] file)
+    {
+        int width, height, channels;
+        var context = new StbImage.stbi__context(new MemoryStream(file));
+        var rows = StbImage.stbi__load_and_postprocess_8bit(context, &width, &height, &channels, sizeof(Rgba));
+        if (rows is null)
+            return null;
+        var picture = new Picture(width, height);
+        CopyUpsideDown(new ReadOnlySpan<byte>(rows, width * height * sizeof(Rgba)), MemoryMarshal.AsBytes(picture.Pixels.AsSpan()), height);
+        Marshal.FreeHGlobal((nint)rows);
+        return picture;
+    }
 
     private static void CopyUpsideDown(ReadOnlySpan<byte> from, Span<byte> to, int rows)
     {

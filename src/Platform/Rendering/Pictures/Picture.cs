@@ -6,11 +6,13 @@ namespace MorningRoute.Platform.Rendering;
 [KeptAcrossBoots]
 public sealed partial class Picture : Entity
 {
+    private Rgba[]? pixels;
+
     public Picture(int width, int height, Rgba[]? pixels = null)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
-        (Width, Height, Pixels) = (width, height, pixels ?? new Rgba[width * height]);
+        (Width, Height, this.pixels) = (width, height, pixels ?? new Rgba[width * height]);
         ArgumentOutOfRangeException.ThrowIfNotEqual(Pixels.Length, width * height);
     }
 
@@ -21,14 +23,17 @@ public sealed partial class Picture : Entity
     public string Name { get; set; } = "";
 
     /// <summary>What it was loaded by; null for a picture made while playing.</summary>
-    public string? Path { get; private set; }
+    public string? Path { get; }
 
     public int Width { get; }
 
     public int Height { get; }
 
-    /// <summary>Row after row from the bottom. What a camera draws into a picture stays in graphics memory and is not seen here.</summary>
-    public Rgba[] Pixels { get; }
+    /// <summary>
+    /// Row after row from the bottom. Those of a shipped picture are read when they are first asked for, and must not be changed. What a
+    /// camera draws into a picture stays in graphics memory and is not seen here.
+    /// </summary>
+    public Rgba[] Pixels => pixels ?? ReadPixels();
 
     /// <summary>Whether smaller copies are kept, so that it does not shimmer from afar.</summary>
     public bool Mipmaps { get; set; }

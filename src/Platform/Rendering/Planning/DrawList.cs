@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace MorningRoute.Platform.Rendering;
 
 /// <summary>
-/// What one view draws, in order. Opaque copies of a mesh become one batch, and batches go from near to far so that hidden pixels are
-/// never shaded; what is see-through follows from far to near. It is filled anew each frame and allocates only to grow.
+/// What one view draws, in order. Opaque copies of a mesh become one batch, the smallest batches one <see cref="Bundle"/>, and batches go
+/// from near to far so that hidden pixels are never shaded; what is see-through follows from far to near. It is filled anew each frame and
+/// allocates only to grow.
 /// </summary>
 public sealed class DrawList
 {
@@ -16,6 +17,7 @@ public sealed class DrawList
     private readonly List<Instance> instances = [];
     private readonly List<Batch> opaque = [], transparent = [];
     private readonly List<float> nearest = [];
+    private readonly Bundle bundle = new();
     private bool castersOnly;
 
     public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(instances);
@@ -26,6 +28,11 @@ public sealed class DrawList
 
     /// <summary>At 0, as by day, haloes are left out.</summary>
     internal float HaloStrength { get; set; }
+
+    /// <summary>How many copies of meshes were added, bundled or not.</summary>
+    internal int Count => entries.Count;
+
+    internal Bounds BoundsOf(int copy) => entries[copy].Batch.Mesh.Bounds.Transformed(entries[copy].Instance.Place);
 
     internal void Fill(in Viewpoint view, params ReadOnlySpan<List<Renderer>> groups)
     {
@@ -40,6 +47,7 @@ public sealed class DrawList
         }
         CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(order));
         Gather();
+        BundleSmallBatches();
         CollectionsMarshal.AsSpan(nearest).Sort(CollectionsMarshal.AsSpan(opaque));
     }
 
@@ -92,5 +100,22 @@ public sealed class DrawList
                 nearest[^1] = Math.Min(nearest[^1], distance);
             instances.Add(instance);
         }
+    }
+
+    private void BundleSmallBatches()
+    {
+        bundle.Clear();
+        for (var i = opaque.Count - 1; i >= 0; i--)
+        {
+            if (!bundle.TryAdd(opaque[i], Instances.Slice(opaque[i].FirstInstance, opaque[i].InstanceCount), shapeOnly: castersOnly))
+                continue;
+            opaque.RemoveAt(i);
+            nearest.RemoveAt(i);
+        }
+        if (bundle.IsEmpty)
+            return;
+        opaque.Add(bundle.Finish(instances.Count));
+        nearest.Add(0);
+        instances.Add(Bundle.InPlace);
     }
 }

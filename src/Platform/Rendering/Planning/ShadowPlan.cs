@@ -65,11 +65,8 @@ public sealed partial class ShadowPlan(Quality quality)
         Corner = corner;
         ChooseTiles();
         Movers.Fill(Viewpoint.OfSun(MapProjection, Viewpoint.Of(camera, quality.SmallestPixels)), Stage.Movers);
-        foreach (ref readonly var batch in Movers.Opaque)
-        {
-            foreach (ref readonly var instance in Movers.Instances.Slice(batch.FirstInstance, batch.InstanceCount))
-                Soil(batch.Mesh.Bounds.Transformed(instance.Place));
-        }
+        for (var i = 0; i < Movers.Count; i++)
+            Soil(Movers.BoundsOf(i));
     }
 
     private void ChooseTiles()

@@ -1,0 +1,83 @@
+namespace MorningRoute.Platform.Rendering;
+
+/// <summary>
+/// The small matte things of one view, such as limbs, wheels and distant sheds, moved to their places and joined into one mesh. Moving a
+/// few hundred vertices costs less than the draw call that it saves.
+/// </summary>
+internal sealed class Bundle
+{
+    private const int MostVerticesOfBatch = 420;
+
+    private readonly Material matte = new();
+    private Mesh mesh = new([], []);
+    private int vertices, indices;
+
+    /// <summary>Stands where it was built, in the world's space.</summary>
+    public static Instance InPlace => new(Vector4.UnitX, Vector4.UnitY, Vector4.UnitZ, Vector4.One);
+
+    public bool IsEmpty => indices == 0;
+
+    public void Clear() => vertices = indices = 0;
+
+    /// <param name="shapeOnly">For shadows, where materials make no difference.</param>
+    /// <returns>False for a batch that is better drawn by itself.</returns>
+    public bool TryAdd(in Batch batch, ReadOnlySpan<Instance> copies, bool shapeOnly)
+    {
+        if (batch.Mirrored || batch.Mesh.Positions.Length * copies.Length > MostVerticesOfBatch
+            || !(shapeOnly || IsMatte(batch.Material, copies)))
+            return false;
+        foreach (ref readonly var copy in copies)
+            Add(batch.Mesh, batch.Part, copy.Place, shapeOnly);
+        return true;
+    }
+
+    public Batch Finish(int instance)
+    {
+        mesh.Refilled(vertices, indices);
+        return new Batch(mesh, mesh.Parts[0], matte, Mirrored: false, instance, InstanceCount: 1);
+    }
+
+    private static bool IsMatte(Material material, ReadOnlySpan<Instance> copies)
+    {
+        foreach (ref readonly var copy in copies)
+        {
+            if (copy.Tint != Vector4.One)
+                return false;
+        }
+        return material is { Shader: Shader.Lit, TwoSided: false } && !material.GetPicture(Material.MainPicture).Exists();
+    }
+
+    private void Add(Mesh source, MeshPart part, in Matrix4x4 place, bool shapeOnly)
+    {
+        MakeRoom(vertices + source.Positions.Length, indices + part.IndexCount);
+        var (points, corners) = (source.Positions, source.Indices);
+        for (var i = 0; i < part.IndexCount; i++)
+            mesh.Indices[indices++] = vertices + corners[part.FirstIndex + i];
+        for (var i = 0; i < points.Length; i++)
+            mesh.Positions[vertices + i] = Vector3.Transform(points[i], place);
+        if (!shapeOnly)
+        {
+            var turn = Matrix4x4.Create(Unit(place.X), Unit(place.Y), Unit(place.Z), Vector4.UnitW);
+            for (var i = 0; i < points.Length; i++)
+                mesh.Normals[vertices + i] = Vector3.TransformNormal(source.Normals[i], turn);
+            source.Colours.CopyTo(mesh.Colours, vertices);
+        }
+        vertices += points.Length;
+
+        static Vector4 Unit(Vector4 axis) => axis / Math.Max(axis.Length(), 1e-9f);
+    }
+
+    private void MakeRoom(int vertexCount, int indexCount)
+    {
+        if (vertexCount <= mesh.Positions.Length && indexCount <= mesh.Indices.Length)
+            return;
+        var room = 2 * Math.Max(vertexCount, indexCount);
+        mesh = new Mesh(Grown(mesh.Positions), Grown(mesh.Indices), Grown(mesh.Normals), Grown(mesh.Colours));
+
+        T[] Grown<T>(T[] items)
+        {
+            Array.Resize(ref items, room);
+            return items;
+        }
+    }
+}
