@@ -24,6 +24,7 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="DataFolderInUseException">Another copy of the game runs on the same folder.</exception>
     public DesktopGame(LaunchOptions launch)
     {
+        Housekeeping.AtStart();
         GameHost.WarmUp(launch.Host);
         try
         {

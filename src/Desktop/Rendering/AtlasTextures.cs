@@ -20,6 +20,16 @@ internal sealed class AtlasTextures(GL gl) : IDisposable
         }
     }
 
+    /// <summary>Frees the textures of the pages that hold nothing.</summary>
+    public void Sweep()
+    {
+        foreach (var (page, texture) in textures)
+        {
+            if (page.IsEmpty && textures.Remove(page))
+                gl.DeleteTexture(texture);
+        }
+    }
+
     public void Dispose() => gl.DeleteTextures([.. textures.Values]);
 
     private unsafe uint Create()

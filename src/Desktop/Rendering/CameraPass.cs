@@ -18,15 +18,22 @@ internal sealed class CameraPass(Gpu gpu, BatchDrawer drawer, InterfacePass canv
         Begin(camera, width, height);
         uniforms.Upload(frame, plan);
         drawer.Load(plan.List);
-        meshes.Draw(plan.List.Opaque, frame.Daylight, plan.Beams.Count);
+        var lighting = new Lighting(plan.Beams.Count, Weathered: frame.Daylight.Dusk > 0 || frame.Daylight.Wetness > 0);
+        meshes.Draw(plan.List.Opaque, lighting);
         gl.DepthMask(false);
         if (camera is { Clear: CameraClear.Sky, Orthographic: false } && frame.Daylight.Sky is { } material)
             sky.Draw(material);
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        meshes.Draw(plan.List.Transparent, frame.Daylight, plan.Beams.Count);
+        meshes.SetBlending(true);
+        meshes.Draw(plan.List.Transparent, lighting);
         canvases.DrawWorld(plan.View.ViewProjection, camera.Mask);
-        gl.DepthMask(true);
+        meshes.SetBlending(false);
+    }
+
+    /// <summary>Spends a frame without a camera on a shader that would otherwise be compiled in the middle of a drive.</summary>
+    public void Rehearse()
+    {
+        gl.Enable(EnableCap.DepthTest);
+        meshes.Rehearse();
     }
 
     public void Dispose()
@@ -47,7 +54,7 @@ internal sealed class CameraPass(Gpu gpu, BatchDrawer drawer, InterfacePass canv
         gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, camera.Background.A);
         gl.Clear(ClearBufferMask.DepthBufferBit | (camera.Clear == CameraClear.Depth ? 0 : ClearBufferMask.ColorBufferBit));
         gl.Disable(EnableCap.ScissorTest);
-        gl.Disable(EnableCap.Blend);
+        meshes.SetBlending(false);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
     }

@@ -102,6 +102,8 @@ public sealed partial class FrameRenderer : IFrameGrabber, IDisposable
             screenTarget.ResolveInto(destination, Screen.Width, Screen.Height, Vignette);
             return;
         }
+        screenTarget.Bind(width, height);
+        cameras.Rehearse();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
         gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
         ClearColour(alpha: 1);

@@ -16,6 +16,7 @@ internal sealed class InterfacePass(Gpu gpu) : IDisposable
     public void DrawScreen(int width, int height)
     {
         list.CollectScreen();
+        atlas.Sweep();
         gl.Disable(EnableCap.DepthTest);
         Draw(Matrix4x4.CreateOrthographicOffCenter(0, width, 0, height, -1e4f, 1e4f));
     }

@@ -3,7 +3,7 @@ using Shader = MorningRoute.Platform.Rendering.Shader;
 
 namespace MorningRoute.Desktop.Rendering;
 
-/// <summary>Draws batches with their materials. A shader is compiled when a material first needs it.</summary>
+/// <summary>Draws batches with their materials.</summary>
 internal sealed class MeshPass(Gpu gpu, BatchDrawer drawer, Quality quality) : IDisposable
 {
     // A software renderer fills pixels on other threads only after a flush, so regular flushes let it fill while we send more.
@@ -11,23 +11,18 @@ internal sealed class MeshPass(Gpu gpu, BatchDrawer drawer, Quality quality) : I
 
     private readonly GL gl = gpu.Gl;
     private readonly bool flushesEarly = gpu.IsSoftware;
-    private readonly Dictionary<(Shader, bool Textured, int Beams, bool Weathered), ShaderProgram> programs = [];
-    private int beams;
-    private bool weathered;
+    private readonly MeshPrograms programs = new(gpu.Gl, quality);
+    private readonly Mesh speck = new([Vector3.Zero], [0, 0, 0]);
 
-    // Three beams use the shader for four, which spares compiling one more in the middle of a drive.
-    private int BeamSlots => beams == 3 ? CameraPlan.MaxBeams : beams;
-
-    public void Draw(ReadOnlySpan<Batch> batches, in Daylight daylight, int beamCount)
+    public void Draw(ReadOnlySpan<Batch> batches, Lighting lighting)
     {
-        (beams, weathered) = (beamCount, daylight.Dusk > 0 || daylight.Wetness > 0);
         ShaderProgram? program = null;
         Material? material = null;
         var flushedAt = gpu.Triangles;
         foreach (ref readonly var batch in batches)
         {
             if (!ReferenceEquals(batch.Material, material))
-                Apply(material = batch.Material, ref program);
+                Apply(material = batch.Material, lighting, ref program);
             drawer.Draw(batch);
             if (flushesEarly && gpu.Triangles - flushedAt > TrianglesPerFlush)
             {
@@ -37,16 +32,30 @@ internal sealed class MeshPass(Gpu gpu, BatchDrawer drawer, Quality quality) : I
         }
     }
 
-    public void Dispose()
+    /// <summary>Draws nothing visible with one more program that will be needed. Drivers finish compiling only at the first draw.</summary>
+    public void Rehearse()
     {
-        foreach (var program in programs.Values)
-            program.Dispose();
+        if (programs.NextExpected() is not var (material, lighting))
+            return;
+        SetBlending(material.IsTransparent);
+        Draw([new Batch(speck, speck.Parts[0], material, Mirrored: false, FirstInstance: 0, InstanceCount: 1)], lighting);
+        SetBlending(false);
     }
 
-    private void Apply(Material material, ref ShaderProgram? current)
+    /// <summary>What is see-through is blended over what is there, and hides nothing.</summary>
+    public void SetBlending(bool on)
+    {
+        gl.DepthMask(!on);
+        gl.Switch(EnableCap.Blend, on);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public void Dispose() => programs.Dispose();
+
+    private void Apply(Material material, Lighting lighting, ref ShaderProgram? current)
     {
         var picture = material.GetPicture(Material.MainPicture);
-        var program = ProgramFor(material.Shader, picture.Exists());
+        var program = programs.For(material, lighting);
         if (program != current)
             (current = program).Use();
         gl.Switch(EnableCap.CullFace, !material.TwoSided);
@@ -60,19 +69,5 @@ internal sealed class MeshPass(Gpu gpu, BatchDrawer drawer, Quality quality) : I
             var offset = material.GetPictureOffset(Material.MainPicture);
             program.Set("tiling", new Vector4(material.Tiling, offset.X, offset.Y));
         }
-    }
-
-    // A software renderer pays for every branch of a shader, taken or not, so what a frame does not need is compiled out.
-    private ShaderProgram ProgramFor(Shader shader, bool textured)
-    {
-        var isLit = shader is Shader.Lit or Shader.Paint or Shader.Water or Shader.Glass;
-        var key = (shader, textured, Beams: isLit ? BeamSlots : 0, Weathered: shader is Shader.Lit && weathered);
-        if (programs.TryGetValue(key, out var program))
-            return program;
-        program = ShaderProgram.Load(gl, "mesh.vert", "mesh.frag", shader.ToString().ToUpperInvariant(), quality.Name.ToUpperInvariant(),
-            textured ? "TEXTURED" : "PLAIN", $"BEAMS {key.Beams}", key.Weathered ? "WEATHERED" : "FAIR");
-        program.Use();
-        program.Set("shadowMap", ShadowPass.Unit);
-        return programs[key] = program;
     }
 }

@@ -58,9 +58,9 @@ public static class Resources
     /// <summary>Lets go of a resource. Whoever still holds it can go on using it, and the next load reads the file again.</summary>
     public static void Release<T>(string path) where T : class, IResource<T> => CacheOf<T>().TryRemove((typeof(T), path), out _);
 
-    /// <summary>All that has been loaded, with the path that it was asked for by.</summary>
+    /// <summary>All that has been loaded, with the path that it was asked for by. Other threads may be loading more.</summary>
     internal static IEnumerable<(string Path, object Resource)> Loaded() =>
-        OfThisBoot.Concat(Lasting).Select(entry => (Path: entry.Key.Item2, entry.Value))
+        OfThisBoot.ToArray().Concat(Lasting.ToArray()).Select(entry => (Path: entry.Key.Item2, entry.Value))
             .OrderBy(entry => entry.Path, StringComparer.Ordinal);
 
     private static ConcurrentDictionary<(Type, string), object> CacheOf<T>() =>

@@ -1,7 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
-using System.Text.Json;
-using System.Text.Json.Nodes;
 using MorningRoute.Desktop;
 using MorningRoute.Desktop.Rendering;
 using MorningRoute.Desktop.Windowing;
@@ -10,40 +7,44 @@ using MorningRoute.Workshop.Play;
 
 namespace MorningRoute.Workshop.Bench;
 
-/// <summary>Measures what the game costs: a script sets the stage, and the frames that follow are timed.</summary>
+/// <summary>Measures what the game costs: a script chooses the level, and the autopilot drives it.</summary>
 public sealed class BenchVerb : IVerb
 {
+    private readonly Option<bool> inWindow = new("--window") { Description = "Also draws every frame in a window, as fast as it can." };
+    private readonly Option<bool> cold = new("--cold") { Description = "Loads the level without a visit to the title and the garage." };
+    private readonly Option<Vector2?> size = CommandLine.SizeOption();
+    private readonly Option<string> quality = CommandLine.QualityOption();
+
+    private readonly Option<string> script = new("--script")
+    {
+        Description = "The play script that chooses the level.",
+        DefaultValueFactory = _ => Path.Combine(Repository.Root, "tests", "scenarios", "bench.play"),
+    };
+
+    private readonly Option<int> frames = new("--frames")
+    {
+        Description = "How many frames to drive, unless the level ends first.",
+        DefaultValueFactory = _ => 3600,
+    };
+
+    private readonly Option<int> loads = new("--loads")
+    {
+        Description = "How many times to load the level again, in search of a leak.",
+        DefaultValueFactory = _ => 50,
+    };
+
     public Command Describe()
     {
-        var inWindow = new Option<bool>("--window") { Description = "Also draws every frame in a window, as fast as it can." };
-        var script = new Option<string>("--script")
-        {
-            Description = "The play script that sets the stage.",
-            DefaultValueFactory = _ => Path.Combine(Repository.Root, "tests", "scenarios", "bench.play"),
-        };
-        var frames = new Option<int>("--frames") { Description = "How many frames to measure.", DefaultValueFactory = _ => 900 };
-        var (size, quality) = (CommandLine.SizeOption(), CommandLine.QualityOption());
-        var command = new Command("bench", "Measures frames, loading and memory.") { inWindow, script, frames, size, quality };
+        var command = new Command("bench", "Measures frames, loading and memory.") { inWindow, cold, script, frames, loads, size, quality };
         command.SetAction(given =>
         {
             try
             {
-                var screen = given.GetValue(size) ?? GameSetup.Options.ScreenSize;
-                using var window = given.GetValue(inWindow) ? GlWindow.Open((int)screen.X, (int)screen.Y, fullScreen: false) : null;
-                using var renderer = window is null ? null : new FrameRenderer(window.Gl, given.GetRequiredValue(quality));
-                using var run = new PlayRun(GameSetup.Options with { ScreenSize = window?.PixelSize ?? screen }, pictureFolder: null);
-                var plan = renderer?.Plan ?? new FramePlan(Quality.Choose(given.GetRequiredValue(quality), softwareRenderer: true));
-                var meter = new FrameMeter(run.Game, plan, renderer, window);
-                meter.Frame();
-                var report = new JsonObject { ["firstFrameMs"] = SinceProcessStart() };
-                report["loadMs"] = SetStage(run, given.GetRequiredValue(script));
-                meter.Frame();
-                Housekeeping.AfterLoading(renderer?.Gpu);
-                meter.Measure(Math.Max(given.GetValue(frames), 1), report);
-                Console.WriteLine(report.ToJsonString(JsonSerializerOptions.Default));
-                return 0;
+                var report = Measure(given);
+                Console.WriteLine(report);
+                return report.Holds ? 0 : 1;
             }
-            catch (GraphicsUnavailableException refusal)
+            catch (Exception refusal) when (refusal is GraphicsUnavailableException or PlayException)
             {
                 Console.Error.WriteLine(refusal.Message);
                 return 1;
@@ -52,20 +53,25 @@ public sealed class BenchVerb : IVerb
         return command;
     }
 
-    private static int SinceProcessStart() =>
-        (int)(TimeProvider.System.GetUtcNow() - Process.GetCurrentProcess().StartTime.ToUniversalTime()).TotalMilliseconds;
-
-    /// <returns>For each scene that the script entered, how long the line took that led there.</returns>
-    private static JsonObject SetStage(PlayRun run, string script)
+    private Report Measure(ParseResult given)
     {
-        var loads = new JsonObject();
-        foreach (var line in File.ReadLines(script))
-        {
-            var (scene, start) = (SceneLoader.Current, Stopwatch.GetTimestamp());
+        Housekeeping.AtStart();
+        GameHost.WarmUp(GameSetup.Options);
+        var screen = given.GetValue(size) ?? GameSetup.Options.ScreenSize;
+        using var window = given.GetValue(inWindow) ? GlWindow.Open((int)screen.X, (int)screen.Y, fullScreen: false) : null;
+        using var renderer = window is null ? null : new FrameRenderer(window.Gl, given.GetRequiredValue(quality));
+        if (window is not null)
+            GlWindow.WaitForDisplay(false);
+        using var run = new PlayRun(GameSetup.Options with { ScreenSize = window?.PixelSize ?? screen }, null, isStepped: false);
+        var plan = renderer?.Plan ?? new FramePlan(Quality.Choose(given.GetRequiredValue(quality), softwareRenderer: true));
+        var report = new Report();
+        var bench = new BenchRun(new FrameMeter(run.Game, plan, renderer, window), renderer?.Gpu, report);
+        bench.Start(given.GetValue(cold));
+        foreach (var line in File.ReadLines(given.GetRequiredValue(script)))
             PlayScript.RunLine(run, line);
-            if (SceneLoader.Current != scene)
-                loads[SceneLoader.Current] = (int)Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        return loads;
+        bench.Load();
+        bench.Drive(Math.Max(given.GetValue(frames), 1));
+        bench.Reload(given.GetValue(loads));
+        return report;
     }
 }

@@ -12,9 +12,15 @@ public static class DriveCommands
     [PlayCommand("level")]
     public static void Level(PlayRun run, int number, string car = "car1")
     {
+        Choose(run, number, car);
+        Enter(run, isFreeRide: false);
+    }
+
+    [PlayCommand("choose level")]
+    public static void Choose(PlayRun _, int number, string car = "car1")
+    {
         UserData user = Main.Sington().GetUserData();
         (user.nowlevel, user.nowcar, user.nowScene) = (number, car, Main.Sington().GetNowLevelData(number).belongscene);
-        Enter(run, isFreeRide: false);
     }
 
     [PlayCommand("free ride")]

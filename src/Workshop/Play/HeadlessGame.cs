@@ -10,7 +10,8 @@ public sealed class HeadlessGame : IDisposable, ISystemServices
     private GameHost host;
 
     /// <param name="options">Without any, an empty world.</param>
-    public HeadlessGame(HostOptions? options = null)
+    /// <param name="isStepped">If not, work is done on other threads as in the program, and a run cannot be repeated exactly.</param>
+    public HeadlessGame(HostOptions? options = null, bool isStepped = true)
     {
         options ??= GameSetup.Options with { FirstScene = null };
         ownFolder = options.DataFolder is null ? Directory.CreateTempSubdirectory("morning-route-") : null;
@@ -20,7 +21,7 @@ public sealed class HeadlessGame : IDisposable, ISystemServices
             Seed = options.Seed ?? 1,
             Time = Time,
             System = this,
-            IsStepped = true,
+            IsStepped = isStepped,
         };
         host = Boot();
     }

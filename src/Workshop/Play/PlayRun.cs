@@ -13,12 +13,12 @@ public sealed class PlayCommandAttribute(string name) : Attribute
 public sealed class PlayException(string message, Exception? cause = null) : Exception(message, cause);
 
 /// <summary>One script being played.</summary>
-public sealed class PlayRun(HostOptions options, string? pictureFolder, string quality = "auto") : IDisposable
+public sealed class PlayRun(HostOptions options, string? pictureFolder, string quality = "auto", bool isStepped = true) : IDisposable
 {
     private readonly Dictionary<Type, object> tools = [];
 
     public HeadlessGame Game { get; } =
-        new(pictureFolder is null ? options : options with { Grabber = new OffscreenRenderer(quality) });
+        new(pictureFolder is null ? options : options with { Grabber = new OffscreenRenderer(quality) }, isStepped);
 
     /// <summary>Null if nobody will look at pictures.</summary>
     public string? PictureFolder => pictureFolder;

@@ -18,7 +18,7 @@ public sealed partial class Picture : IResource<Picture>
     /// <summary>Lets go of the pixels of all shipped pictures.</summary>
     public static void ReleaseShipped()
     {
-        foreach (var picture in Resources.Loaded<Picture>())
+        foreach (var picture in Resources.Loaded().Select(entry => entry.Resource).OfType<Picture>())
             picture.pixels = null;
     }
 

@@ -8,8 +8,11 @@ internal sealed class Bundle
 {
     private const int MostVerticesOfBatch = 420;
 
+    // What does not fit is drawn by itself.
+    private const int MostVertices = 24_000, MostIndices = 48_000;
+
     private readonly Material matte = new();
-    private Mesh mesh = new([], []);
+    private readonly Mesh mesh = new(new Vector3[MostVertices], new int[MostIndices], new Vector3[MostVertices], new Rgba[MostVertices]);
     private int vertices, indices;
 
     /// <summary>Stands where it was built, in the world's space.</summary>
@@ -23,8 +26,9 @@ internal sealed class Bundle
     /// <returns>False for a batch that is better drawn by itself.</returns>
     public bool TryAdd(in Batch batch, ReadOnlySpan<Instance> copies, bool shapeOnly)
     {
-        if (batch.Mirrored || batch.Mesh.Positions.Length * copies.Length > MostVerticesOfBatch
-            || !(shapeOnly || IsMatte(batch.Material, copies)))
+        var fits = batch.Mesh.Positions.Length * copies.Length <= Math.Min(MostVerticesOfBatch, MostVertices - vertices)
+            && batch.Part.IndexCount * copies.Length <= MostIndices - indices;
+        if (!fits || batch.Mirrored || !(shapeOnly || IsMatte(batch.Material, copies)))
             return false;
         foreach (ref readonly var copy in copies)
             Add(batch.Mesh, batch.Part, copy.Place, shapeOnly);
@@ -49,7 +53,6 @@ internal sealed class Bundle
 
     private void Add(Mesh source, MeshPart part, in Matrix4x4 place, bool shapeOnly)
     {
-        MakeRoom(vertices + source.Positions.Length, indices + part.IndexCount);
         var (points, corners) = (source.Positions, source.Indices);
         for (var i = 0; i < part.IndexCount; i++)
             mesh.Indices[indices++] = vertices + corners[part.FirstIndex + i];
@@ -65,19 +68,5 @@ internal sealed class Bundle
         vertices += points.Length;
 
         static Vector4 Unit(Vector4 axis) => axis / Math.Max(axis.Length(), 1e-9f);
-    }
-
-    private void MakeRoom(int vertexCount, int indexCount)
-    {
-        if (vertexCount <= mesh.Positions.Length && indexCount <= mesh.Indices.Length)
-            return;
-        var room = 2 * Math.Max(vertexCount, indexCount);
-        mesh = new Mesh(Grown(mesh.Positions), Grown(mesh.Indices), Grown(mesh.Normals), Grown(mesh.Colours));
-
-        T[] Grown<T>(T[] items)
-        {
-            Array.Resize(ref items, room);
-            return items;
-        }
     }
 }

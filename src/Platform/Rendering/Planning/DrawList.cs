@@ -26,6 +26,8 @@ public sealed class DrawList
 
     public ReadOnlySpan<Batch> Transparent => CollectionsMarshal.AsSpan(transparent);
 
+    public int Triangles => TrianglesOf(Opaque) + TrianglesOf(Transparent);
+
     /// <summary>At 0, as by day, haloes are left out.</summary>
     internal float HaloStrength { get; set; }
 
@@ -73,6 +75,14 @@ public sealed class DrawList
             var single = new Batch(mesh, mesh.Parts[part], material, mirrored, FirstInstance: 0, InstanceCount: 1);
             entries.Add((single, new Instance(rows.X, rows.Y, rows.Z, colour), distance));
         }
+    }
+
+    private static int TrianglesOf(ReadOnlySpan<Batch> batches)
+    {
+        var sum = 0;
+        foreach (ref readonly var batch in batches)
+            sum += batch.Triangles;
+        return sum;
     }
 
     private void Gather()

@@ -21,6 +21,15 @@ public sealed class AtlasPage
     /// <summary>What was added since the backend last emptied this queue.</summary>
     public Queue<AtlasPatch> Patches { get; } = new();
 
+    public bool IsEmpty => top == 0;
+
+    internal void Clear()
+    {
+        shelves.Clear();
+        Patches.Clear();
+        top = 0;
+    }
+
     /// <summary>Adds the pixels and returns the texture coordinates of their lower left corner, or null when there is no room.</summary>
     internal Vector2? Add(ReadOnlySpan<Rgba> pixels, int width, int height)
     {

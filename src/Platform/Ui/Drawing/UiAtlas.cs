@@ -17,9 +17,18 @@ internal sealed class UiAtlas
     private readonly Dictionary<string, TextureRegion> pictures = [];
     private readonly Dictionary<Glyph, (TextureRegion Region, Vector2 Min, Vector2 Max)?> glyphs = [];
 
-    public UiAtlas() => White = Add([new Rgba(255, 255, 255, 255)], 1, 1) with { Size = Vector2.Zero };
+    public UiAtlas() => Clear();
 
-    public TextureRegion White { get; }
+    public TextureRegion White { get; private set; }
+
+    /// <summary>Empties the pages, which are then filled again from the first.</summary>
+    public void Clear()
+    {
+        pages.ForEach(page => page.Clear());
+        pictures.Clear();
+        glyphs.Clear();
+        White = Add([Rgba.White], 1, 1) with { Size = Vector2.Zero };
+    }
 
     /// <summary>Only shipped pictures are packed: one made while playing may change or go.</summary>
     public TextureRegion RegionOf(Picture picture)

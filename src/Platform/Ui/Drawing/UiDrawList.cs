@@ -8,6 +8,7 @@ public sealed class UiDrawList
     private readonly List<UiVertex> vertices = [];
     private readonly List<UiBatch> batches = [];
     private readonly UiPainter painter;
+    private string scene = "";
 
     public UiDrawList() => painter = new UiPainter(this);
 
@@ -32,6 +33,10 @@ public sealed class UiDrawList
 
     private void Collect(bool inWorld, LayerMask layers)
     {
+        // One scene's pictures and glyphs fit on a page; those of all scenes would take two or three, of 21 MB each.
+        if (scene != SceneLoader.Current)
+            painter.Atlas.Clear();
+        scene = SceneLoader.Current;
         vertices.Clear();
         batches.Clear();
         foreach (var canvas in UiCanvas.InOrder())

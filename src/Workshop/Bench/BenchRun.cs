@@ -1,0 +1,110 @@
+using System.Diagnostics;
+using MorningRoute.Desktop.Rendering;
+using MorningRoute.Game;
+using MorningRoute.Workshop.Drive;
+
+namespace MorningRoute.Workshop.Bench;
+
+/// <summary>A player's way through the game, measured: from the start to a level, through it, and into it again and again.</summary>
+internal sealed class BenchRun(FrameMeter meter, Gpu? gpu, Report report)
+{
+    private const int MostBytesPerFrame = 1024, MostDrawCalls = 250, MostTriangles = 250_000, MostGrowthKb = 1024;
+
+    // Long enough for a scene to fade in, and for its code to be optimised.
+    private const int SettlingFrames = 120;
+
+    // By then every opening is over and the controls answer.
+    private const int LightsOnFrame = 600;
+
+    // Pools and caches fill over the first loads.
+    private const int SettlingLoads = 5;
+
+    /// <param name="cold">Leaves out the title and the garage, so that the level finds nothing of the town in memory.</param>
+    public void Start(bool cold)
+    {
+        meter.Frame();
+        var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+        report.Add("firstFrameMs", (TimeProvider.System.GetUtcNow() - started).TotalMilliseconds);
+        if (cold)
+            return;
+        Visit(SceneNames.Cover);
+        SceneLoader.Load(SceneNames.Garage);
+        Visit(SceneNames.Garage);
+    }
+
+    /// <summary>The time runs from the end of the loading screen's opening pause to the level's first frame.</summary>
+    public void Load()
+    {
+        Loading.LoadScene(SceneNames.InGame);
+        meter.Reach(SceneNames.Loading);
+        for (var screen = World.Find<Loading>()!; screen.value == 0;)
+            meter.Frame();
+        var start = Stopwatch.GetTimestamp();
+        report.Add("longestLoadingFrameMs", meter.Reach(SceneNames.InGame));
+        report.Add("loadMs", Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+
+    /// <summary>The autopilot thinks between the frames, so its time and its garbage are in no frame's cost.</summary>
+    public void Drive(int mostFrames)
+    {
+        var (collections, pilot, costs) = (GC.CollectionCount(2), new Autopilot(), new List<FrameCost>(mostFrames));
+        Settle();
+        var processor = Environment.CpuUsage.TotalTime;
+        do
+        {
+            pilot.Drive();
+            Devices.SetKey(Key.L, costs.Count == LightsOnFrame);
+            costs.Add(meter.Frame());
+        }
+        while (costs.Count < mostFrames && CarParkGameRule.single.Outcome == LevelOutcome.Open);
+        Devices.ReleaseAll();
+        if (Environment.GetEnvironmentVariable("D") is not null) Console.WriteLine($"median {costs.Select(c => c.Bytes).Order().ElementAt(costs.Count / 2)} " + string.Join(" ", costs.Index().Where(c => c.Item.Bytes > 8000).Select(c => $"{c.Index}:{c.Item.Bytes >> 10}K"))); // TEMP
+
+        report.Add("frames", costs.Count);
+        report.Add("gameMs", costs.Select(cost => cost.GameMs));
+        report.Add("allocatedBytesPerFrame", costs.Average(cost => cost.Bytes), MostBytesPerFrame);
+        report.Add("fullCollections", GC.CollectionCount(2) - collections, limit: 0);
+        report.Add("drawCalls", costs.Select(cost => (double)cost.DrawCalls), MostDrawCalls);
+        report.Add("triangles", costs.Select(cost => (double)cost.Triangles), MostTriangles);
+        report.Add("memoryMb", Environment.WorkingSet >> 20);
+        if (gpu is null)
+            return;
+        report.Add("renderer", gpu.Name);
+        report.Add("frameMs", costs.Select(cost => cost.WholeMs));
+        // Over all threads. Unlike the frame rate, it hardly depends on what else the machine is doing.
+        report.Add("processorMsPerFrame", (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds / costs.Count);
+        report.Add("framesPerSecond", 1000 / costs.Average(cost => cost.WholeMs));
+    }
+
+    public void Reload(int times)
+    {
+        if (times <= 0)
+            return;
+        var before = HeapAfter(SettlingLoads);
+        report.Add("heapGrowthKb", (HeapAfter(times) - before) >> 10, MostGrowthKb);
+        report.Add("memoryAfterLoadsMb", Environment.WorkingSet >> 20);
+    }
+
+    private long HeapAfter(int loads)
+    {
+        for (var i = 0; i < loads; i++)
+        {
+            TimeManager.scale = 1;
+            SceneLoader.Load(SceneNames.InGame);
+            meter.Reach(SceneNames.InGame);
+        }
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+
+    private void Visit(string scene)
+    {
+        meter.Reach(scene);
+        Settle();
+    }
+
+    private void Settle()
+    {
+        for (var i = 0; i < SettlingFrames; i++)
+            meter.Frame();
+    }
+}
