@@ -41,16 +41,13 @@ public sealed class GameHost : IDisposable
     /// <summary>Pauses the game from the end of this frame, and is stepped in its place.</summary>
     public static IGameCover? Cover { get; set; }
 
-    /// <summary>
-    /// Builds the first scene on another thread and throws it away. Its files are then read and its code compiled by the time that the
-    /// window is open.
-    /// </summary>
+    /// <summary>Gets the first scene ready while the caller opens its window.</summary>
     public static void WarmUp(HostOptions options)
     {
         if (options.Game is { } game)
             TypeCatalog.Include(game);
-        if (options.FirstScene is { } scene && SceneLoader.FileOf(scene) is { } file)
-            Task.Run(() => TreeBuilder.Build(file));
+        if (options.FirstScene is { } scene)
+            SceneLoader.WarmUp(scene);
     }
 
     /// <summary>Asks the program to end after this frame.</summary>

@@ -26,6 +26,13 @@ public static class SceneLoader
 
     public static SceneLoad? LoadInBackground(int index, bool additive = false) => LoadInBackground(NameAt(index), additive);
 
+    /// <summary>Builds a scene on another thread and throws it away, so that its load finds the files read and the code compiled.</summary>
+    public static void WarmUp(string name)
+    {
+        if (FileOf(name) is { } file && !GameHost.Options.IsStepped)
+            Task.Run(() => TreeBuilder.Build(file));
+    }
+
     internal static void Step()
     {
         using var loads = Scratch<SceneLoad>.CopyOf(Pending);

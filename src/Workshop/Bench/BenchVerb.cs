@@ -24,7 +24,7 @@ public sealed class BenchVerb : IVerb
     private readonly Option<int> frames = new("--frames")
     {
         Description = "How many frames to drive, unless the level ends first.",
-        DefaultValueFactory = _ => 3600,
+        DefaultValueFactory = _ => 5400,
     };
 
     private readonly Option<int> loads = new("--loads")

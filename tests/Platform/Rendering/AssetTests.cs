@@ -52,6 +52,16 @@ public sealed class AssetTests : GameTest
     }
 
     [Fact]
+    public void AShippedPictureReadsItsPixelsAgainAfterLettingThemGo()
+    {
+        var icon = Resources.Load<Picture>("ui/icons/bus");
+        var first = icon.Pixels;
+        Picture.ReleaseShipped();
+        Assert.NotSame(first, icon.Pixels);
+        Assert.True(first.AsSpan().SequenceEqual(icon.Pixels));
+    }
+
+    [Fact]
     public void WhatIsNoPictureDecodesToNothing()
     {
         var png = new Picture(16, 16).EncodePng();

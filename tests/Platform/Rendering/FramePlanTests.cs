@@ -31,7 +31,7 @@ public sealed class FramePlanTests : GameTest
     public void CopiesShareABatchAndAreOrderedForOverdrawAndForBlending()
     {
         Spawn("Camera: {}");
-        Material far = new(), near = new(), glass = new(Shader.Glass);
+        Material far = new(Shader.Paint), near = new(Shader.Paint), glass = new(Shader.Glass);
         foreach (var (z, material) in new[] { (9, far), (4, glass), (5, near), (8, glass), (7, far), (6, glass) })
             Quad(z, material);
         Quad(10, far).Transform.LocalScale = new Vector3(-1, 1, 1);
@@ -41,6 +41,25 @@ public sealed class FramePlanTests : GameTest
             List.Opaque.ToArray().Select(b => (b.Material, b.InstanceCount, b.Mirrored)));
         var panes = Assert.Single(List.Transparent.ToArray());
         Assert.Equal([8, 6, 4], List.Instances.Slice(panes.FirstInstance, 3).ToArray().Select(instance => instance.Z.W));
+    }
+
+    [Fact]
+    public void SmallMatteThingsAreJoinedWhereTheyStandAndTintedOnesAreLeftAlone()
+    {
+        Spawn("Camera: {}");
+        Quad(5, new Material());
+        var turned = Quad(9, new Material()).Transform;
+        (turned.LocalRotation, turned.LocalScale) = (Rotations.Euler(0, 180, 0), new Vector3(3));
+        Quad(7, new Material { Colour = new Colour(1, 0, 0) });
+        plan.Prepare();
+        plan.Prepare();
+
+        Assert.Equal([4, 2], List.Opaque.ToArray().Select(batch => batch.Triangles));
+        var joined = List.Opaque[0].Mesh;
+        var facing = Primitives.Quad.Normals[0].Z;
+        var corners = joined.Indices[..joined.IndexCount]
+            .Select(i => (MathF.Round(joined.Positions[i].Z), MathF.Round(joined.Normals[i].Z))).CountBy(corner => corner);
+        Assert.Equal(new Dictionary<(float, float), int> { [(5, facing)] = 6, [(9, -facing)] = 6 }, corners.ToDictionary());
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace MorningRoute.Game;
 /// </summary>
 public sealed class Loading : Component
 {
-    // Lets the picture that brought us here fade before the work begins.
+    // Lets the picture that brought us here fade before the scene is asked for.
     private const float StartDelay = 1;
 
     [Required] public UiText LoadingText = null!;
@@ -38,6 +38,7 @@ public sealed class Loading : Component
     {
         TimeManager.scale = 1;
         totleTime = keepTime;
+        SceneLoader.WarmUp(loadName);
         if (loadName == SceneNames.InGame)
             CarParkGameRule.PrepareAhead();
         if (isAsync)

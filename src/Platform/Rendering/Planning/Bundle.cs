@@ -6,10 +6,10 @@ namespace MorningRoute.Platform.Rendering;
 /// </summary>
 internal sealed class Bundle
 {
-    private const int MostVerticesOfBatch = 420;
+    private const int MostVerticesOfBatch = 600;
 
     // What does not fit is drawn by itself.
-    private const int MostVertices = 24_000, MostIndices = 48_000;
+    private const int MostVertices = 32_000, MostIndices = 64_000;
 
     private readonly Material matte = new();
     private readonly Mesh mesh = new(new Vector3[MostVertices], new int[MostIndices], new Vector3[MostVertices], new Rgba[MostVertices]);
