@@ -50,9 +50,12 @@ internal sealed class BenchRun(FrameMeter meter, Gpu? gpu, Report report)
     /// <summary>The autopilot thinks between the frames, so its time and its garbage are in no frame's cost.</summary>
     public void Drive(int mostFrames)
     {
-        var (collections, pilot, costs) = (GC.CollectionCount(2), new Autopilot(), new List<FrameCost>(mostFrames));
+        var (car, pilot) = (CarParkGameRule.single.userCar, new Autopilot());
+        var (costs, driven) = (new List<FrameCost>(mostFrames), new List<double>(mostFrames));
+        // The autopilot's road map must not be what brings on a full collection.
+        GC.Collect();
+        var collections = GC.CollectionCount(2);
         Settle();
-        var (car, driven) = (CarParkGameRule.single.userCar, new List<double>(mostFrames));
         var processor = Environment.CpuUsage.TotalTime;
         do
         {

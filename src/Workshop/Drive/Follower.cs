@@ -66,8 +66,7 @@ public sealed class Follower
             (Vector3 middle, Vector3 heading) = (other.Transform.Position, other.Transform.Forward);
             Vector3[] covered = [middle - heading * 2, middle, middle + heading * 2, middle + heading * (2 + other.nowSpeed * 0.5f)];
             int first = Math.Min(at + (int)(rig.Nose / Leg.Spacing), stances.Count);
-            int met = stances.FindIndex(first, Math.Min(40, stances.Count - first),
-                stance => covered.Any(point => stance.DistanceTo(point) < Corridor));
+            int met = stances.FindIndex(first, Math.Min(40, stances.Count - first), stance => Passes(stance, covered));
             if (met < 0)
                 continue;
 
@@ -79,5 +78,15 @@ public sealed class Follower
                 allowed = (speed, isAhead && Vector3.Dot(heading, stances[met].Forward) > 0.7f);
         }
         return allowed;
+    }
+
+    private static bool Passes(Stance stance, Vector3[] points)
+    {
+        foreach (Vector3 point in points)
+        {
+            if (stance.DistanceTo(point) < Corridor)
+                return true;
+        }
+        return false;
     }
 }

@@ -73,7 +73,9 @@ public sealed class AtlasPage
 
     private (int X, int Y)? Reserve(int width, int height)
     {
-        var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= Side);
+        // Once there is no room for another shelf, one that is too high is still better than another page.
+        var highest = top + height > Side ? Side : height * 3 / 2;
+        var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= highest && shelf.Used + width <= Side);
         if (index < 0)
         {
             if (top + height > Side)
