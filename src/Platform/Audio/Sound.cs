@@ -15,11 +15,16 @@ public abstract class Sound(string name, int channels, int rate, long frames) : 
     public float Length => (float)frames / rate;
 
     /// <summary>Reads the bytes of a WAV or an Ogg file.</summary>
-    public static Sound Decode(string name, byte[] file) =>
-        file.AsSpan().StartsWith("OggS"u8) ? OggSound.Read(name, file) : new WavSound(name, WavFile.Read(file));
+    public static Sound Decode(string name, byte[] file) => Read(name, () => file);
 
     static Sound? IResource<Sound>.Load(string path) =>
-        ContentFolder.Locate(path, "sounds", ".wav", ".ogg") is { } file ? Decode(path, File.ReadAllBytes(file)) : null;
+        ContentFolder.Locate(path, "sounds", ".wav", ".ogg") is { } file ? Read(path, () => File.ReadAllBytes(file)) : null;
 
     public abstract ISampleReader Open();
+
+    private static Sound Read(string name, Func<byte[]> readFile)
+    {
+        var file = readFile();
+        return file.AsSpan().StartsWith("OggS"u8) ? OggSound.Read(name, file, readFile) : new WavSound(name, WavFile.Read(file));
+    }
 }
