@@ -67,6 +67,7 @@ public sealed class DesktopGame : IDisposable
             Housekeeping.AfterLoading(Renderer.Gpu);
             Clock.DropGap();
         }
+        Housekeeping.NowAndThen();
         var spare = (window.IsMinimised ? PausedFrame : shortestFrame) - Stopwatch.GetElapsedTime(start);
         if (spare > TimeSpan.Zero)
             Thread.Sleep(spare);

@@ -7,6 +7,7 @@ namespace MorningRoute.Desktop;
 public static unsafe class Housekeeping
 {
     private const int MappingThresholdOption = -3, MappingThreshold = 1 << 20;
+    private const int FramesBetweenTrims = 300;
 
     /// <summary>Has large blocks, such as textures, go back to the system when they are freed, instead of leaving holes in the heap.</summary>
     public static void AtStart()
@@ -21,7 +22,19 @@ public static unsafe class Housekeeping
         gpu?.FreeUnused();
         Picture.ReleaseShipped();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        // The graphics driver's scratch memory stays with the C library until it is told to let go.
+        Trim();
+    }
+
+    /// <summary>Call it after every frame.</summary>
+    public static void NowAndThen()
+    {
+        if (Clock.Frame % FramesBetweenTrims == 0)
+            Trim();
+    }
+
+    // The graphics driver's scratch memory stays with the C library until it is told to let go.
+    private static void Trim()
+    {
         if (HasInCLibrary("malloc_trim", out var trim))
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }

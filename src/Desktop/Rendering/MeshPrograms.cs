@@ -12,7 +12,8 @@ internal readonly record struct Lighting(int Beams, bool Weathered);
 /// </summary>
 internal sealed class MeshPrograms(GL gl, Quality quality) : IDisposable
 {
-    private static readonly Lighting[] Likely = [new(0, false), new(1, false), new(0, true), new(1, true)];
+    // The weather is set before a level's first frame; it is the head lights that come on in the middle of a drive.
+    private static readonly Lighting[] Likely = [new(Beams: 1, Weathered: false), new(Beams: 1, Weathered: true)];
 
     private readonly Dictionary<Variant, ShaderProgram> programs = [];
     private readonly Queue<(Material Material, Lighting Lighting)> expected = [];

@@ -54,6 +54,7 @@ internal sealed class FrameMeter(HeadlessGame game, FramePlan plan, FrameRendere
     {
         with.DrawPlanned();
         window?.Present();
+        Housekeeping.NowAndThen();
         (drawCalls, triangles) = (with.Gpu.DrawCalls, with.Gpu.Triangles);
     }
 

@@ -1,15 +1,15 @@
 namespace MorningRoute.Platform.Rendering;
 
 /// <summary>
-/// The small matte things of one view, such as limbs, wheels and distant sheds, moved to their places and joined into one mesh. Moving a
-/// few hundred vertices costs less than the draw call that it saves.
+/// The small matte things of one view, such as limbs, wheels and distant sheds, moved to their places and joined into one mesh. That trades
+/// moving a few hundred vertices for a draw call.
 /// </summary>
 internal sealed class Bundle
 {
-    private const int MostVerticesOfBatch = 600;
+    private const int MostVerticesOfBatch = 900;
 
     // What does not fit is drawn by itself.
-    private const int MostVertices = 32_000, MostIndices = 64_000;
+    private const int MostVertices = 64_000, MostIndices = 96_000;
 
     private readonly Material matte = new();
     private readonly Mesh mesh = new(new Vector3[MostVertices], new int[MostIndices], new Vector3[MostVertices], new Rgba[MostVertices]);
