@@ -9,7 +9,7 @@ public static unsafe class Housekeeping
     private const int MappingThresholdOption = -3, MappingThreshold = 1 << 20;
     private const int FramesBetweenTrims = 300;
 
-    /// <summary>Has large blocks, such as textures, go back to the system when they are freed, instead of leaving holes in the heap.</summary>
+    /// <summary>Has large blocks, such as textures, go back to the system when freed, instead of leaving holes in the heap.</summary>
     public static void AtStart()
     {
         if (HasInCLibrary("mallopt", out var setOption))

@@ -34,7 +34,7 @@ public sealed class Gpu(GL gl) : IDisposable
         Meshes.Sweep();
     }
 
-    /// <summary>Frees what the last frame did not draw, as far as it can be uploaded again: a camera's picture exists nowhere else.</summary>
+    /// <summary>Frees what the last frame did not draw, if it can be uploaded again: a camera's picture exists nowhere else.</summary>
     public void FreeUnused()
     {
         Textures.FreeUnused(picture => picture.Path is not null);

@@ -9,7 +9,7 @@ namespace MorningRoute.Workshop.Bench;
 /// <param name="GameMs">The game's own work: updates, physics, layout and the draw lists of the world.</param>
 internal readonly record struct FrameCost(double GameMs, double WholeMs, long Bytes, int DrawCalls, int Triangles);
 
-/// <summary>Runs frames as the program does and notes what each costs. Without a renderer, they are planned and counted but not drawn.</summary>
+/// <summary>Runs frames as the program does and notes what each costs. Without a renderer, their draws are only counted.</summary>
 internal sealed class FrameMeter(HeadlessGame game, FramePlan plan, FrameRenderer? renderer, GlWindow? window)
 {
     // The sky and the smoothing of edges.
