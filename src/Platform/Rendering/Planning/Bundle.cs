@@ -6,7 +6,7 @@ namespace MorningRoute.Platform.Rendering;
 /// </summary>
 internal sealed class Bundle
 {
-    private const int MostVerticesOfBatch = 900;
+    private const int MostVerticesOfBatch = 560;
 
     // What does not fit is drawn by itself.
     private const int MostVertices = 64_000, MostIndices = 96_000;
