@@ -28,7 +28,7 @@ public abstract class GameTest : IDisposable
     /// <summary>Runs lines of a play script.</summary>
     protected void Play(string script)
     {
-        foreach (string line in script.Split('\n'))
+        foreach (var line in script.Split('\n'))
             PlayScript.RunLine(run, line);
     }
 

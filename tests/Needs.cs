@@ -12,8 +12,8 @@ public static class Needs
 
     public static void Programs(params string[] names)
     {
-        string[] folders = Environment.GetEnvironmentVariable("PATH")?.Split(Path.PathSeparator) ?? [];
-        foreach (string name in names)
+        var folders = Environment.GetEnvironmentVariable("PATH")?.Split(Path.PathSeparator) ?? [];
+        foreach (var name in names)
             That(folders.Any(folder => File.Exists(Path.Combine(folder, name))), $"{name} is not installed.");
     }
 }

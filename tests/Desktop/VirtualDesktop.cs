@@ -27,7 +27,7 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>Starts the game from another folder, in a locale with a decimal comma and without a sound device.</summary>
     public Process Launch(string options = "", bool withDisplay = true, string openGl = "3.3")
     {
-        string program = Path.Combine(AppContext.BaseDirectory, "MorningRoute.dll");
+        var program = Path.Combine(AppContext.BaseDirectory, "MorningRoute.dll");
         started.Add(ExternalProgram.Start("env", [
             "-C", "/", "-u", "WAYLAND_DISPLAY", withDisplay ? display : "DISPLAY=", "LC_ALL=de_DE.UTF-8", "SDL_AUDIO_DRIVER=none",
             $"XDG_RUNTIME_DIR={folder.FullName}", $"MESA_GL_VERSION_OVERRIDE={openGl}",

@@ -14,7 +14,7 @@ public sealed class WindowTests : GameTest
         (Vector2 gear, Vector2 music) = (Middle("FoldOut/Gear"), Middle("FoldOut/Music"));
 
         // After the restart the same click switches it on, which it could not if the game had forgotten.
-        foreach (int volume in (int[])[0, 1])
+        foreach (var volume in (int[])[0, 1])
         {
             Process game = desktop.Launch("--scene Cover");
             Until(() => desktop.Read("preferences.json").Contains($"\"MusicVolume\": {volume}", StringComparison.Ordinal), () =>
@@ -50,9 +50,9 @@ public sealed class WindowTests : GameTest
         desktop.StartWindowManager();
         Process game = desktop.Launch("--scene ingame --size 640x360");
         Until(() => desktop.Read("preferences.json").Contains("NowCamera", StringComparison.Ordinal));
-        string window = desktop.Xdotool("search --sync --onlyvisible --name Morning").Trim();
+        var window = desktop.Xdotool("search --sync --onlyvisible --name Morning").Trim();
 
-        foreach (string size in (string[])["1280x720", "640x360"])
+        foreach (var size in (string[])["1280x720", "640x360"])
         {
             desktop.Xdotool("key F11");
             Until(() => desktop.Xdotool($"getwindowgeometry {window}").Contains(size, StringComparison.Ordinal));
@@ -80,7 +80,7 @@ public sealed class WindowTests : GameTest
         }
 
         Process refused = desktop.Launch(withDisplay: withDisplay, openGl: openGl);
-        string said = refused.StandardError.ReadToEnd().Trim();
+        var said = refused.StandardError.ReadToEnd().Trim();
         refused.WaitForExit();
         Assert.NotEqual(0, refused.ExitCode);
         Assert.Contains(reason, Assert.Single(said.Split('\n')));

@@ -18,7 +18,7 @@ public sealed class ToolTests : IDisposable
     [Fact]
     public void AFenceAlongATownRoadIsSavedAndStopsARayWhenLoadedAgain()
     {
-        string saved = Edit(
+        var saved = Edit(
             "children: []", "add Fence:SplineFenceMaker", "follow Fence:SplinePath Maple2E 4",
             "set Fence:SplineFenceMaker { fenceHeight: 2 }",
             "set Fence:MeshRenderer { material: { colour: '#FF0000' } }", "run Fence:SplineFenceMaker UpdateMesh");
@@ -32,7 +32,7 @@ public sealed class ToolTests : IDisposable
     [Fact]
     public void FilteredResultsAreSavedAsReferencesEvenAmongNamesakes()
     {
-        string saved = Edit(
+        var saved = Edit(
             "children: [{ name: Door }, { name: Wall }, { name: Door, position: [1, 0, 0] }, { name: Door, position: [2, 0, 0] }]",
             "add .:SelectorNameCondition", "set .:SelectorNameCondition { selfExpectWords: [door] }",
             "run .:SelectorNameCondition Cull Result With Research", "add .:SelectorTransformCondition",
@@ -44,7 +44,7 @@ public sealed class ToolTests : IDisposable
     [Fact]
     public void SavingKeepsTemplatesAndNamedValuesAndReachesInheritedObjects()
     {
-        string saved = Edit(
+        var saved = Edit(
             """
             children:
               - { name: Box, from: Theme/Window, with: { title: Hello }, UiImage: { colour: $cream } }
@@ -64,7 +64,7 @@ public sealed class ToolTests : IDisposable
     [Fact]
     public void AGeneratedCourseIsSavedAsInstancesOfItsTiles()
     {
-        string saved = Edit("from: Tiles/Course", "run .:RoadMapCreator CrearWorld", "set .:RoadMapCreator { autoCreat: false }");
+        var saved = Edit("from: Tiles/Course", "run .:RoadMapCreator CrearWorld", "set .:RoadMapCreator { autoCreat: false }");
 
         RoadMapCreator course = Play(saved).Require<RoadMapCreator>();
         Assert.NotEmpty(course.mapsPosition);
@@ -91,7 +91,7 @@ public sealed class ToolTests : IDisposable
     [Fact]
     public void EverySceneAndTemplateIsWrittenBackAsItLoads()
     {
-        foreach (string file in ContentFolder.Files("scenes", "*.yaml").Concat(ContentFolder.Files("resources/Bus", "car1.yaml")))
+        foreach (var file in ContentFolder.Files("scenes", "*.yaml").Concat(ContentFolder.Files("resources/Bus", "car1.yaml")))
         {
             EditedTree tree = Open(File.ReadAllText(file)).Tree;
             tree.ToYaml(field => Assert.Fail(field));

@@ -26,10 +26,10 @@ public static class Farm
     public static Prop Silo { get; } =
         new("silo", Repeat(4, i => Pole(2.8f, 3.5f, i % 2 == 0 ? Silver : Silver.Darker(0.08f), 12).At(0, i * 3.5f - 1, 0))
         + Dome(2.9f).At(0, 13, 0).Painted(StopRed) + Slab(0.6f, 13, 0.2f, Slate).At(0, 0, 2.8f))
-    {
-        HideAt = 700,
-        Solidity = Solidity.Building,
-    };
+        {
+            HideAt = 700,
+            Solidity = Solidity.Building,
+        };
 
     public static Prop Fence { get; } = new("fence", Slab(0.2f, 1.7f, 0.2f, Wood.Darker(0.1f)).At(0, -0.4f, -1.9f)
         + Bar(0.09f, V(0, 0.5f, -2), V(0, 0.5f, 2), Wood.Lighter(0.15f)).Row(2, 0, 0.5f, 0))

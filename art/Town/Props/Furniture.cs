@@ -80,10 +80,10 @@ public static class Furniture
     private static Prop Sign(string name, Outline outline, Paint paint, Shape emblem) =>
         new(name, Pole(0.05f, 3, Steel, 4).At(0, -0.3f, -0.07f)
         + (Fill(outline).Painted(paint) + Fill(outline).InsideOut().Painted(Steel) + emblem.At(0, 0, 0.015f)).At(0, 2.6f, 0))
-    {
-        Footprint = Prop.Centred(0.2f, 0.2f),
-        HideAt = 120,
-    };
+        {
+            Footprint = Prop.Centred(0.2f, 0.2f),
+            HideAt = 120,
+        };
 
     // The pool of light is a disc that fades to black, added to the ground at dusk.
     private static Prop Light(string name, float reach, Shape post) => new(name, post + Lathe(10, (8, 0), (3.5f, 0), (0, 0))

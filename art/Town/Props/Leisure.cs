@@ -15,11 +15,11 @@ public static class Leisure
     /// <summary>A string of flags that sags along z between two poles.</summary>
     public static Prop Bunting { get; } =
         new("bunting", Repeat(15, Flag) + Pole(0.06f, 4.6f, White, 4).At(0, 0, BuntingSpan / 2).MirroredZ())
-    {
-        HideAt = 110,
-        Solidity = Solidity.None,
-        IsSlender = true,
-    };
+        {
+            HideAt = 110,
+            Solidity = Solidity.None,
+            IsSlender = true,
+        };
 
     public static Prop Swings { get; } = Furniture.Small("swings", Group(
         Bar(0.09f, V(2.2f, 0, 1.2f), V(2, 3, 0), StopRed).Mirrored().MirroredZ(), Bar(0.1f, V(-2.1f, 3, 0), V(2.1f, 3, 0), BusYellow),
@@ -47,10 +47,10 @@ public static class Leisure
     public static Prop Duck { get; } =
         new("duck", Ball(0.35f, 6).Scaled(0.8f, 0.6f, 1.2f).At(0, 0.12f, 0) + Ball(0.17f, 6).At(0, 0.45f, 0.3f)
         + Block(0.12f, 0.05f, 0.2f).At(0, 0.4f, 0.5f).Painted(Orange))
-    {
-        Rocking = 9,
-        Solidity = Solidity.None,
-    };
+        {
+            Rocking = 9,
+            Solidity = Solidity.None,
+        };
 
     /// <summary>A fairground wheel on the sea front, seen from all over the town.</summary>
     public static Prop BigWheel { get; } = new("big-wheel", Group(

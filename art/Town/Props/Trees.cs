@@ -33,10 +33,10 @@ public static class Trees
 
     public static Prop Bush { get; } =
         new("bush", Foliage(1.2f, 2, Leaf, 0).At(0, 0.7f, 0) + Foliage(0.85f, 6, Lime.Mix(Leaf, 0.4f), 0).At(1.1f, 0.5f, 0.4f))
-    {
-        HideAt = 170,
-        Solidity = Solidity.None,
-    };
+        {
+            HideAt = 170,
+            Solidity = Solidity.None,
+        };
 
     public static Prop Rock { get; } =
         Furniture.Small("rock", Blob(0.9f, 4, 0.22f, 0).Scaled(1.3f, 0.8f, 1).At(0, 0.2f, 0).Painted(Slate, Pavement), 150);

@@ -15,7 +15,10 @@ public sealed class Coach : Vehicle
 
     public override Hull Cabin { get; } = new(2.5f, -5, 5, 0.36f, 1.5f, 3, 3.3f)
     {
-        Rake = 0.3f, BackRake = 0.1f, Lean = 0.07f, Corner = 0.17f,
+        Rake = 0.3f,
+        BackRake = 0.1f,
+        Lean = 0.07f,
+        Corner = 0.17f,
     };
 
     public override Axle FrontAxle { get; } = new(2.72f, 0.53f, 2.5f, 0.38f);

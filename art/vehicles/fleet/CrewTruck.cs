@@ -15,7 +15,11 @@ public sealed class CrewTruck : Vehicle
 
     public override Hull Cabin { get; } = new(2.3f, -1.2f, 1.7f, 0.58f, 1.6f, 2.38f, 2.54f)
     {
-        Rake = 0.34f, BackRake = 0.06f, Lean = 0.11f, Corner = 0.14f, Shoulder = 1.5f,
+        Rake = 0.34f,
+        BackRake = 0.06f,
+        Lean = 0.11f,
+        Corner = 0.14f,
+        Shoulder = 1.5f,
     };
 
     public override float Nose => 3.25f;

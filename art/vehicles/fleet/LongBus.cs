@@ -13,7 +13,10 @@ public sealed class LongBus : SchoolBus
 
     public override Hull Cabin { get; } = new(2.44f, -4.6f, 2.85f, 0.55f, 1.76f, 2.62f, 3.04f)
     {
-        Rake = 0.08f, Lean = 0.04f, Corner = 0.15f, Shoulder = 1.2f,
+        Rake = 0.08f,
+        Lean = 0.04f,
+        Corner = 0.15f,
+        Shoulder = 1.2f,
     };
 
     public override float Nose => 4.6f;

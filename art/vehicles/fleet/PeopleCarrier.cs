@@ -15,7 +15,11 @@ public sealed class PeopleCarrier : Vehicle
 
     public override Hull Cabin { get; } = new(2.06f, -2.45f, 1.75f, 0.3f, 1.22f, 1.98f, 2.17f)
     {
-        Rake = 0.62f, BackRake = 0.16f, Lean = 0.12f, Corner = 0.14f, Shoulder = 1.7f,
+        Rake = 0.62f,
+        BackRake = 0.16f,
+        Lean = 0.12f,
+        Corner = 0.14f,
+        Shoulder = 1.7f,
     };
 
     public override float Nose => 2.55f;

@@ -52,7 +52,11 @@ public sealed class Traffic : IModelRecipe
     private static Hull Cabin(float width, float back, float front, float belt, float roof, float rake, float backRake) =>
         new(width, back, front, 0.5f, belt, roof - 0.11f, roof)
         {
-            Rake = rake, BackRake = backRake, Lean = 0.1f, Corner = 0.13f, Shoulder = 1.5f,
+            Rake = rake,
+            BackRake = backRake,
+            Lean = 0.1f,
+            Corner = 0.13f,
+            Shoulder = 1.5f,
         };
 
     private static Shape TaxiTrim() =>

@@ -25,7 +25,7 @@ public class EasyTemplateExData : Component
 
     public void RegisterFields(params ReadOnlySpan<string> names)
     {
-        foreach (string name in names)
+        foreach (var name in names)
             RegisterValue(GetType().GetField(name)!.GetValue(this), name);
     }
 

@@ -12,9 +12,9 @@ public static class MarvoltMethod
     public static string ToSeparatedNumber(this string targetString, int targetSeparatedCount = 3, string targetSeparatedString = ",")
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(targetSeparatedCount);
-        int firstDigit = targetString is ['-' or '+', ..] ? 1 : 0;
-        int point = targetString.LastIndexOf('.');
-        for (int i = (point < 0 ? targetString.Length : point) - targetSeparatedCount; i > firstDigit; i -= targetSeparatedCount)
+        var firstDigit = targetString is ['-' or '+', ..] ? 1 : 0;
+        var point = targetString.LastIndexOf('.');
+        for (var i = (point < 0 ? targetString.Length : point) - targetSeparatedCount; i > firstDigit; i -= targetSeparatedCount)
             targetString = targetString.Insert(i, targetSeparatedString);
         return targetString;
     }

@@ -6,7 +6,7 @@ public static class SceneObjectExtensions
     /// <summary>Switches every object of the list that still exists.</summary>
     public static void SetActive(this IReadOnlyList<SceneObject?> objects, bool active)
     {
-        for (int i = 0; i < objects.Count; i++)
+        for (var i = 0; i < objects.Count; i++)
             objects[i].OrNull()?.SetActive(active);
     }
 

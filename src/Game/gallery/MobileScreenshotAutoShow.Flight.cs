@@ -30,9 +30,9 @@ public sealed partial class MobileScreenshotAutoShow
 
     public void BeginSaveAnimation()
     {
-        (Vector3 target, float scale) = Destination();
+        (Vector3 target, var scale) = Destination();
         (Vector3 seconds, Vector3 turns) = (saveAnimationDurationVector, saveAnimationRotationValueVector);
-        float angle = animationRoot.LocalEuler.Z;
+        var angle = animationRoot.LocalEuler.Z;
 
         Tween.Sequence(this)
             .Add(animationRoot.TweenPosition(animationSaveInitPosition.Position, seconds.X)).AddPause(Hover)

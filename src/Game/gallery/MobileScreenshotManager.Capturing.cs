@@ -76,7 +76,7 @@ public sealed partial class MobileScreenshotManager
 
     private IEnumerable<Wait> CaptureScreen()
     {
-        bool holdsTime = screenshotAutoShow is { enableAutoShow: true, setTimeScale: true };
+        var holdsTime = screenshotAutoShow is { enableAutoShow: true, setTimeScale: true };
         if (holdsTime)
             TimeManager.scale = 0;
         yield return Wait.EndOfFrame;

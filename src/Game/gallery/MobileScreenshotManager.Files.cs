@@ -21,8 +21,8 @@ public sealed partial class MobileScreenshotManager
         if (targetSaveFolderPath != "")
             return targetSaveFolderPath;
 
-        string folder = Path.Combine(PicturesFolder, RemoveInvlidFileNameChar(Product.Name));
-        string refusal = $"Access to {folder} is denied, so {DataFolder.Root} is used instead: ";
+        var folder = Path.Combine(PicturesFolder, RemoveInvlidFileNameChar(Product.Name));
+        var refusal = $"Access to {folder} is denied, so {DataFolder.Root} is used instead: ";
         if (!TryOnDisk(refusal, () => Directory.CreateDirectory(folder).GetFiles()))
             folder = DataFolder.Root;
         targetSaveFolderPath = Path.TrimEndingDirectorySeparator(folder) + FolderSeparatedStr(folder);
@@ -38,7 +38,7 @@ public sealed partial class MobileScreenshotManager
     /// <summary>The path for a shot taken now.</summary>
     public static string GetFullFileName(string? format)
     {
-        (DateTime now, string extension) = (Clock.Now, format is null or "" or "jpg" ? ".jpg" : ".png");
+        (DateTime now, var extension) = (Clock.Now, format is null or "" or "jpg" ? ".jpg" : ".png");
         return GetScreenshotFolder() + string.Format(
             CultureInfo.InvariantCulture, FileNameFormat, now.Year, now.Month, now.Day, now.Hour, now.Minute, now.Second, extension);
     }
@@ -63,8 +63,8 @@ public sealed partial class MobileScreenshotManager
             return new();
         }
 
-        bool isPng = path.EndsWith(".png", StringComparison.OrdinalIgnoreCase);
-        bool isWritten = TryOnDisk("", () =>
+        var isPng = path.EndsWith(".png", StringComparison.OrdinalIgnoreCase);
+        var isWritten = TryOnDisk("", () =>
         {
             new FileInfo(path).Directory?.Create();
             DataFolder.WriteWhole(path, isPng ? picture.EncodePng() : picture.EncodeJpeg(JpegQuality));

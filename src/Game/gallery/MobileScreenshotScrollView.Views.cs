@@ -39,7 +39,7 @@ public sealed partial class MobileScreenshotScrollView
             return;
 
         elementTemplate.Owner.SetActive(false);
-        for (int i = 0; i < ViewCount; i++)
+        for (var i = 0; i < ViewCount; i++)
         {
             var view = World.Instantiate(elementTemplate.Owner, elementTemplate.Owner.Parent).Require<MobileScreenshotElement>();
             view.Owner.Name = "Element_" + i.ToString(AsWideAs(ViewCount), CultureInfo.InvariantCulture);
@@ -53,7 +53,7 @@ public sealed partial class MobileScreenshotScrollView
     /// <summary>Reads every picture that the memory limit lets stay.</summary>
     public void LoadAllSprites()
     {
-        for (int i = 0; i < dataList.Count; i++)
+        for (var i = 0; i < dataList.Count; i++)
         {
             if (MayStay(i, CurrentDataIndex))
                 dataList[i].Load();
@@ -62,9 +62,9 @@ public sealed partial class MobileScreenshotScrollView
 
     public void FreshElementDatas(int targetIndex)
     {
-        for (int page = targetIndex - preLoadCountInSidee; page <= targetIndex + preLoadCountInSidee; page++)
+        for (var page = targetIndex - preLoadCountInSidee; page <= targetIndex + preLoadCountInSidee; page++)
             Element(page)?.Load(Data(page));
-        for (int i = 0; i < dataList.Count; i++)
+        for (var i = 0; i < dataList.Count; i++)
         {
             if (!MayStay(i, targetIndex))
                 dataList[i].Dispose();
@@ -74,7 +74,7 @@ public sealed partial class MobileScreenshotScrollView
     /// <summary>Whether a shot is within half the memory limit of a page, either way round the ring.</summary>
     public bool InPreLoadRange(int index, int showedIndex)
     {
-        int ahead = RepeatIndex(index - showedIndex, dataList.Count);
+        var ahead = RepeatIndex(index - showedIndex, dataList.Count);
         return Math.Min(ahead, dataList.Count - ahead) <= (preLoadDataLimit - 1) / 2;
     }
 

@@ -54,7 +54,7 @@ public sealed partial class MobileScreenshotScrollView : Component
         RecycleViews();
         FreshElementDatas(CurrentDataIndex);
 
-        bool isMissing = dataList.Count > 0 && currentElement is { image.Picture: null };
+        var isMissing = dataList.Count > 0 && currentElement is { image.Picture: null };
         loadingFlag.ShowByScale(isMissing);
         if (isMissing)
             loadingFlag.Rotate(new(0, 0, rotationSpeed * Clock.RealDelta));

@@ -52,7 +52,7 @@ public sealed class Screenshot : Component
         List<bool> before = disableObjectPreState = disableObject.ConvertAll(each => each.Exists() && each.IsActiveSelf);
         disableObject.ForEach(each => each.OrNull()?.SetActive(false));
         yield return Wait.EndOfFrame;
-        foreach ((SceneObject? each, bool wasActive) in disableObject.Zip(before))
+        foreach ((SceneObject? each, var wasActive) in disableObject.Zip(before))
             each.OrNull()?.SetActive(wasActive);
     }
 }

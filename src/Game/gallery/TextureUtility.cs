@@ -25,10 +25,10 @@ public static class TextureUtility
             return source;
 
         Picture result = InstanceTexture(source);
-        (int left, int bottom) = GetIndex(logoAnchor, logoTexture, source, 0, 0);
-        for (int y = Math.Max(bottom, 0); y < Math.Min(bottom + logoTexture.Height, source.Height); y++)
+        (var left, var bottom) = GetIndex(logoAnchor, logoTexture, source, 0, 0);
+        for (var y = Math.Max(bottom, 0); y < Math.Min(bottom + logoTexture.Height, source.Height); y++)
         {
-            for (int x = Math.Max(left, 0); x < Math.Min(left + logoTexture.Width, source.Width); x++)
+            for (var x = Math.Max(left, 0); x < Math.Min(left + logoTexture.Width, source.Width); x++)
             {
                 Colour logo = logoTexture[x - left, y - bottom].ToColour();
                 result[x, y] = Rgba.From(CaculateCombineColor(source[x, y].ToColour(), logo, logoAlpha));
@@ -49,9 +49,9 @@ public static class TextureUtility
     {
         Picture result = CreateTexture(targetWidth, targetHeight);
         Vector2 firstCentre = new(0.5f / source.Width, 0.5f / source.Height);
-        for (int y = 0; y < result.Height; y++)
+        for (var y = 0; y < result.Height; y++)
         {
-            for (int x = 0; x < result.Width; x++)
+            for (var x = 0; x < result.Width; x++)
                 result[x, y] = Rgba.From(source.Sample(firstCentre.X + (float)x / result.Width, firstCentre.Y + (float)y / result.Height));
         }
         return result;

@@ -23,7 +23,7 @@ public sealed partial class CarParkGameRule
 
         nowCameraIndex = (nowCameraIndex + 1) % cameraList.Length;
         Preferences.SetInt(CameraKey, nowCameraIndex);
-        string view = cameraList[nowCameraIndex];
+        var view = cameraList[nowCameraIndex];
         if (view == CabView)
             UITween.HideTween(TweenNames.BusInfo);
         else

@@ -53,7 +53,7 @@ public sealed partial class CarParkGameRule
         Array.ForEach(
             [TweenNames.WinOver, TweenNames.WinOverButton, TweenNames.Star1, TweenNames.Star2, TweenNames.Star3], UITween.SetTweenHide);
 
-        int stars = AwardStars();
+        var stars = AwardStars();
         Main.Sington().SetNextLevelUnlock();
         ShowEarnings(passengerFactor: 1);
         Purse.Add(bonue + TimeMoney + PassengerMoney);
@@ -100,7 +100,7 @@ public sealed partial class CarParkGameRule
     private int AwardStars()
     {
         LevelData record = nowLevelData;
-        int stars = 0;
+        var stars = 0;
         record.mission1Completed |= Earns(TweenNames.Star1, 0);
         record.mission2Completed |= Earns(TweenNames.Star2, record.g2st);
         record.mission3Completed |= Earns(TweenNames.Star3, record.g3st);
@@ -124,7 +124,7 @@ public sealed partial class CarParkGameRule
 
     private void ShowEarnings(int passengerFactor)
     {
-        int passengerMoney = passengerFactor * PassengerMoney;
+        var passengerMoney = passengerFactor * PassengerMoney;
         uiCtrl.SetWinInfo(
             bonue, TimeMoney, $"x{getnewstart},x{nowLevelData.money}", $"x{(int)time},x{nowLevelData.exmoney:G7}", passengerMoney);
         uiCtrl.SetGoodInfo(passengerMoney, $"x{Delivered},x{passengerFactor * peopleRawardRatio}");

@@ -151,8 +151,8 @@ public sealed partial class CarParkGameRule : Component
     /// <summary>A saved place in the sea or inside a house would be saved again with every retry, and strand the player for good.</summary>
     internal static bool CanResumeAt(Vector3 place)
     {
-        bool isGround = Cast.Ray(place + Vectors.Up * DropHeight, -Vectors.Up, DropHeight + 1, out _, LayerMask.Of(Layers.Ground));
-        bool isClear = !Cast.Ray(place + Vectors.Up * TallestHouse, -Vectors.Up, TallestHouse, out _, LayerMask.Of(Layers.Build));
+        var isGround = Cast.Ray(place + Vectors.Up * DropHeight, -Vectors.Up, DropHeight + 1, out _, LayerMask.Of(Layers.Ground));
+        var isClear = !Cast.Ray(place + Vectors.Up * TallestHouse, -Vectors.Up, TallestHouse, out _, LayerMask.Of(Layers.Build));
         if (!isGround || !isClear)
             Log.Warning($"The free ride was saved at {place}, where nobody can drive; it starts afresh.");
         return isGround && isClear;
@@ -163,7 +163,7 @@ public sealed partial class CarParkGameRule : Component
     {
         (s1Time, s2Time, s3Time) = (nowLevelData.g1st, nowLevelData.g2st, nowLevelData.g3st);
         (string, float)[] stars = [(TweenNames.BestStar3, s3Time), (TweenNames.BestStar2, s2Time), (TweenNames.BestStar1, s1Time)];
-        foreach ((string star, float threshold) in stars)
+        foreach ((var star, var threshold) in stars)
         {
             uiCtrl.bestTime.Text = uiCtrl.GetTimeString(threshold);
             while (time > threshold)

@@ -42,7 +42,7 @@ public class MissionNode : EasyTemplateExData
     {
         isActive = true;
         Owner.Name = nodeName + "--Running...";
-        for (int i = 0; isParent && i < Owner.Children.Count && (isParallel || i == 0); i++)
+        for (var i = 0; isParent && i < Owner.Children.Count && (isParallel || i == 0); i++)
             Owner.Children[i].Get<MissionNode>()?.MissionStart();
         if (isAutoComplete)
             MissionComplete();
@@ -60,7 +60,7 @@ public class MissionNode : EasyTemplateExData
     /// <summary>A sibling that is missing or no step ends the chain.</summary>
     public void MissionJump()
     {
-        int next = jumpType switch
+        var next = jumpType switch
         {
             JumpType.NEXT => Owner.SiblingIndex + 1,
             JumpType.BACK => Owner.SiblingIndex - 1,

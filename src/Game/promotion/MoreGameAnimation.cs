@@ -31,14 +31,14 @@ public sealed class MoreGameAnimation : Component
 
     protected override void Update()
     {
-        bool isReady = TovrinMoreGamesList.Instance.readyToShow;
+        var isReady = TovrinMoreGamesList.Instance.readyToShow;
         hasObject.SetActive(isReady);
         noObject?.SetActive(!isReady);
         if (!isReady || (timer += Clock.RealDelta) <= timeDuration || isPlaying)
             return;
 
         isPlaying = true;
-        bool loops = frameAnimation.loop != 0;
+        var loops = frameAnimation.loop != 0;
         frameAnimation.PlayOnce(loops ? null : EndPlayAnimation, finishShow: true);
         if (loops)
             this.TweenAfter(LoopingPlayTime, EndPlayAnimation);

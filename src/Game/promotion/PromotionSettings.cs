@@ -24,7 +24,7 @@ public static class PromotionSettings
 
     private static string ReadOrMakeDeviceId(string path)
     {
-        string fresh = Guid.NewGuid().ToString("N");
+        var fresh = Guid.NewGuid().ToString("N");
         try
         {
             if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out Guid kept))

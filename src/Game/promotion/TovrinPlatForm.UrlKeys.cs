@@ -31,7 +31,7 @@ public static partial class TovrinPlatForm
 
         public string GetTargetId(string url)
         {
-            GetTargetId(url, out _, out _, out _, out string id);
+            GetTargetId(url, out _, out _, out _, out var id);
             return id;
         }
 
@@ -44,7 +44,7 @@ public static partial class TovrinPlatForm
                 return false;
             }
 
-            bool isFound = ContainHeaderAndTrim(url, ref resultId, out _, out isApp, appUrlIdHeader)
+            var isFound = ContainHeaderAndTrim(url, ref resultId, out _, out isApp, appUrlIdHeader)
                 || ContainHeaderAndTrim(url, ref resultId, out _, out isPublisherName, publisherBrowerUrlNameHeader)
                 || ContainHeaderAndTrim(url, ref resultId, out _, out isPublisherName, publisherAppStoreUrlNameHeader)
                 || ContainHeaderAndTrim(url, ref resultId, out _, out isPublisherId, publisherUrlIdHeader);
@@ -56,13 +56,13 @@ public static partial class TovrinPlatForm
         /// <summary>The same page in the wanted form, or the address as it is when that cannot be written.</summary>
         public string CheckTargetUrl(string url, bool requireBrowerUrl = true)
         {
-            if (!GetTargetId(url, out bool isApp, out _, out bool isPublisherId, out string id))
+            if (!GetTargetId(url, out var isApp, out _, out var isPublisherId, out var id))
                 return url;
 
             // The Android store app cannot show a publisher by its number.
-            bool isWeb = requireBrowerUrl || (isPublisherId && platformType == TovrinPlatformType.Android);
-            string start = isWeb ? browerUrlStart : appStoreUrlStart;
-            string nameHeader = isWeb ? publisherBrowerUrlNameHeader : publisherAppStoreUrlNameHeader;
+            var isWeb = requireBrowerUrl || (isPublisherId && platformType == TovrinPlatformType.Android);
+            var start = isWeb ? browerUrlStart : appStoreUrlStart;
+            var nameHeader = isWeb ? publisherBrowerUrlNameHeader : publisherAppStoreUrlNameHeader;
             return start.Length == 0 ? url : start + (isApp ? appUrlIdHeader : isPublisherId ? publisherUrlIdHeader : nameHeader) + id;
         }
 

@@ -10,7 +10,7 @@ public static partial class TovrinPlatForm
     /// <returns>The link that was opened; empty if there was none, or if the opener refused it.</returns>
     public static string OpenMarketPage(string url, TovrinPlatformType platformType)
     {
-        string link = CheckTargetUrl(url, platformType);
+        var link = CheckTargetUrl(url, platformType);
         if (link.Length > 0)
             TovrinDebug.Log(link);
         return Links.Open(link) ? link : "";
@@ -28,8 +28,8 @@ public static partial class TovrinPlatForm
         if (GetTargetTovrinPlatform() != TovrinPlatformType.Android)
             return false;
 
-        string package = GetTargetId(game.url, TovrinPlatformType.Android);
-        bool isInstalled = PromotionSettings.Installed.Contains(package);
+        var package = GetTargetId(game.url, TovrinPlatformType.Android);
+        var isInstalled = PromotionSettings.Installed.Contains(package);
         if (package.Length == 0)
             TovrinDebug.LogError("Empty Bundle");
         else if (isInstalled)

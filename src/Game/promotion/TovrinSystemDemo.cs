@@ -90,14 +90,14 @@ public sealed class TovrinSystemDemo : Component
 
     public void MoreGameList_ShowAndCheck(bool forceTimeOut)
     {
-        string header = $"Show MoreGameList With forceTimeOut:{forceTimeOut}";
+        var header = $"Show MoreGameList With forceTimeOut:{forceTimeOut}";
         Panel($"MoreGameList_ShowAndCheck,  forceTimeOut{forceTimeOut}")
             .ShowAndCheck(() => ShowTip(header + " Success"), () => ShowTip(header + " Fail"), forceTimeOut);
     }
 
     public void SendEmail()
     {
-        string link = startHead?.Text + targetEmail?.Text;
+        var link = startHead?.Text + targetEmail?.Text;
         Log.Info($"SendEmail:{link} --> Time {Clock.Time}");
         Links.Open(link);
     }

@@ -16,7 +16,7 @@ public static class ContentFolder
     /// <summary>The file of a resource: in <c>resources/</c>, or else in its kind's own folder.</summary>
     public static string? Locate(string name, string folder, params ReadOnlySpan<string> extensions)
     {
-        foreach (string extension in extensions)
+        foreach (var extension in extensions)
         {
             if ((Find($"resources/{name}{extension}") ?? Find($"{folder}/{name}{extension}")) is { } file)
                 return file;

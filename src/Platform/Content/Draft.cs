@@ -34,7 +34,7 @@ internal sealed class Draft(SceneObject made)
             made.SetActive(reader.Read<bool>(active));
         Place(reader);
 
-        foreach (((Type type, int index), YamlMap values) in fields)
+        foreach (((Type type, var index), YamlMap values) in fields)
         {
             // A model's nodes come with components of their own.
             Component? component = made.Components.Where(other => other.GetType() == type).ElementAtOrDefault(index);

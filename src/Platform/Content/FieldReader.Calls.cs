@@ -19,10 +19,10 @@ public sealed partial class FieldReader
             throw call.Error($"'{call}' is no call");
 
         (Entity? target, Type type) = FindTarget(parts["object"], parts["type"], call);
-        string name = parts["method"].Value;
+        var name = parts["method"].Value;
         if (parts["constant"] is { Length: > 0 } constant)
         {
-            (MethodInfo taker, object? argument) = BindConstant(type, name, new YamlText(call.Source, constant.Value));
+            (MethodInfo taker, var argument) = BindConstant(type, name, new YamlText(call.Source, constant.Value));
             return Checked(new(target, taker, true, argument), call);
         }
 
@@ -39,7 +39,7 @@ public sealed partial class FieldReader
         if (!typeName.Success)
             return (owner ?? holder, typeof(SceneObject));
 
-        (Type type, int index) = TypeCatalog.Read(typeName.Value, call);
+        (Type type, var index) = TypeCatalog.Read(typeName.Value, call);
         Component? component = (owner is null ? References.ByNearness(holder) : [owner])
             .Select(candidate => References.ComponentOf(candidate, type, index)).FirstOrDefault(found => found is not null);
         return (component, component?.GetType() ?? type);

@@ -17,7 +17,7 @@ public sealed partial class FieldReader
             throw value.Error($"this is no {type.Name}");
 
         var arguments = new object?[parameters.Length];
-        for (int i = 0; i < arguments.Length; i++)
+        for (var i = 0; i < arguments.Length; i++)
         {
             Yaml? given = i < listed.Count ? listed[i] : named.Remove(parameters[i].Name!, out Yaml? entry) ? entry : null;
             arguments[i] = given is not null ? Read(given, parameters[i].ParameterType)
@@ -25,7 +25,7 @@ public sealed partial class FieldReader
                 : throw value.Error($"{type.Name} needs '{parameters[i].Name}'");
         }
 
-        object record = Activator.CreateInstance(type, arguments)!;
+        var record = Activator.CreateInstance(type, arguments)!;
         Fill(record, new YamlMap(value.Source, named));
         return record;
     }
@@ -33,7 +33,7 @@ public sealed partial class FieldReader
     /// <summary>One number stands for all of a vector's; a rotation is three Euler angles.</summary>
     private object ReadVector(Yaml value, Type type)
     {
-        int count = type == typeof(Vector2) ? 2 : type == typeof(Vector4) ? 4 : 3;
+        var count = type == typeof(Vector2) ? 2 : type == typeof(Vector4) ? 4 : 3;
         float[] numbers = [.. value.AsList().Select(Read<float>)];
         if (value is YamlText && type != typeof(Quaternion))
             numbers = [.. Enumerable.Repeat(numbers[0], count)];

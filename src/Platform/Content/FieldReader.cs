@@ -32,7 +32,7 @@ public sealed partial class FieldReader
     public void Fill(object target, YamlMap values)
     {
         Type type = target.GetType();
-        foreach ((string name, Yaml value) in values.Entries)
+        foreach ((var name, Yaml value) in values.Entries)
         {
             if (name == "enabled" && target is Component component)
                 component.IsEnabled = Read<bool>(value);
@@ -122,7 +122,7 @@ public sealed partial class FieldReader
     private object ReadList(IReadOnlyList<Yaml> items, Type type, Type itemType)
     {
         var array = Array.CreateInstance(itemType, items.Count);
-        for (int i = 0; i < items.Count; i++)
+        for (var i = 0; i < items.Count; i++)
             array.SetValue(Read(items[i], itemType), i);
         return type.IsInstanceOfType(array) ? array : Activator.CreateInstance(type, [array])!;
     }
@@ -130,7 +130,7 @@ public sealed partial class FieldReader
     private IDictionary ReadDictionary(YamlMap map, Type type)
     {
         var result = (IDictionary)Activator.CreateInstance(type)!;
-        foreach ((string key, Yaml value) in map.Entries)
+        foreach ((var key, Yaml value) in map.Entries)
             result[Read(new YamlText(value.Source, key, true), type.GenericTypeArguments[0])!] = Read(value, type.GenericTypeArguments[1]);
         return result;
     }

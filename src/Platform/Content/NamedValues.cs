@@ -28,7 +28,7 @@ public static partial class NamedValues
     private static Dictionary<string, Yaml> Load()
     {
         Dictionary<string, Yaml> values = [];
-        foreach ((string name, Yaml value) in ContentFolder.Files("values", "*.yaml").SelectMany(file => YamlFile.Load(file).Entries))
+        foreach ((var name, Yaml value) in ContentFolder.Files("values", "*.yaml").SelectMany(file => YamlFile.Load(file).Entries))
         {
             if (!values.TryAdd(name, value))
                 throw value.Error($"'{name}' is already given at {values[name].Source}");

@@ -13,7 +13,7 @@ internal static class RectReader
 
     public static void Apply(UiRect rect, YamlMap values, FieldReader reader)
     {
-        foreach ((string key, Yaml value) in values.Entries.OrderBy(entry => Array.IndexOf(Keys, entry.Key)))
+        foreach ((var key, Yaml value) in values.Entries.OrderBy(entry => Array.IndexOf(Keys, entry.Key)))
         {
             switch (key)
             {
@@ -37,8 +37,8 @@ internal static class RectReader
     private static void Anchor(UiRect rect, Yaml name)
     {
         Vector2 point = new(0.5f);
-        bool fills = false;
-        foreach (string word in name.AsText().Split('-'))
+        var fills = false;
+        foreach (var word in name.AsText().Split('-'))
         {
             switch (word)
             {

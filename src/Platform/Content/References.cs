@@ -32,12 +32,12 @@ internal sealed class References(Dictionary<SceneObject, Draft> drafts)
 
     public object Read(SceneObject holder, Yaml value, Type wanted)
     {
-        string[] parts = value.AsText().Split(':', 2);
+        var parts = value.AsText().Split(':', 2);
         SceneObject found = FindObject(holder, parts[0], value);
         if (parts.Length == 1 && wanted.IsAssignableFrom(typeof(SceneObject)))
             return found;
 
-        (Type type, int index) = parts.Length == 2 ? TypeCatalog.Read(parts[1], value) : (wanted, 0);
+        (Type type, var index) = parts.Length == 2 ? TypeCatalog.Read(parts[1], value) : (wanted, 0);
         return ComponentOf(found, type, index) is { } component && wanted.IsInstanceOfType(component)
             ? component
             : throw value.Error($"'{value}' has no {wanted.Name}");
@@ -63,7 +63,7 @@ internal sealed class References(Dictionary<SceneObject, Draft> drafts)
         if (path[0] == '.')
             return Step(start, path);
 
-        string[] steps = path.Split('/', 2);
+        var steps = path.Split('/', 2);
         return ByNearness(start).Where(candidate => candidate.Name == steps[0])
             .Select(candidate => steps.Length == 1 ? candidate : Step(candidate, steps[1]))
             .FirstOrDefault(found => found is not null);
@@ -76,7 +76,7 @@ internal sealed class References(Dictionary<SceneObject, Draft> drafts)
     // "Point#3" is the third child of that name.
     private static SceneObject? Child(SceneObject? parent, string step) =>
         parent?.Find(step) ?? (step.Split('#') is [var name, var digits]
-            && int.TryParse(digits, CultureInfo.InvariantCulture, out int number)
+            && int.TryParse(digits, CultureInfo.InvariantCulture, out var number)
             ? parent?.Children.Where(child => child.Name == name).ElementAtOrDefault(number - 1)
             : null);
 }

@@ -48,7 +48,7 @@ public static class Resources
     {
         var cache = CacheOf<T>();
         (Type, string) key = (typeof(T), path);
-        if (cache.TryGetValue(key, out object? known) && known is not Entity { IsDestroyed: true })
+        if (cache.TryGetValue(key, out var known) && known is not Entity { IsDestroyed: true })
             return (T)known;
 
         cache.TryRemove(new(key, known!));

@@ -32,7 +32,7 @@ public sealed class TreeBuilder
     private void ApplyFile(Draft draft, YamlMap file, YamlMap? arguments)
     {
         YamlMap? parameters = file["parameters"] is { } declared ? NamedValues.Fill(declared, null).AsMap() : null;
-        foreach ((string name, Yaml value) in arguments?.Entries ?? [])
+        foreach ((var name, Yaml value) in arguments?.Entries ?? [])
         {
             if (parameters?[name] is null)
                 throw value.Error($"{file.Source.File} has no parameter '{name}'");
@@ -53,7 +53,7 @@ public sealed class TreeBuilder
         if (node["model"] is { IsNull: false } model)
             AddModel(draft, model);
 
-        foreach ((string key, Yaml value) in node.Entries)
+        foreach ((var key, Yaml value) in node.Entries)
         {
             if (key is not ("from" or "with" or "parameters" or "abstract" or "model" or "set" or "children"))
                 draft.Take(key, value);
@@ -64,7 +64,7 @@ public sealed class TreeBuilder
             made.Attach(draft.Object);
             Apply(DraftOf(made), child.AsMap());
         }
-        foreach ((string path, Yaml changes) in node["set"]?.AsMap().Entries ?? [])
+        foreach ((var path, Yaml changes) in node["set"]?.AsMap().Entries ?? [])
         {
             SceneObject target = References.Below(draft.Object, path) ?? throw changes.Error($"no object '{path}' to set");
             if (changes is YamlText { Text: "none" })
@@ -76,7 +76,7 @@ public sealed class TreeBuilder
 
     private void Inherit(Draft draft, Yaml from, YamlMap? arguments)
     {
-        string file = Template.FileOf(from.AsText()) ?? throw from.Error($"no template '{from}'");
+        var file = Template.FileOf(from.AsText()) ?? throw from.Error($"no template '{from}'");
         if (++depth > DeepestInheritance)
             throw from.Error($"'{from}' contains itself");
 

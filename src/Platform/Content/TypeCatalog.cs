@@ -34,8 +34,8 @@ public static class TypeCatalog
     /// <summary>Reads "Type" or "Type#2" as a type and an index from 0.</summary>
     internal static (Type Type, int Index) Read(string key, Yaml place)
     {
-        string[] parts = key.Split('#', 2);
-        int number = 1;
+        var parts = key.Split('#', 2);
+        var number = 1;
         return Find(parts[0]) is { } type && (parts.Length == 1 || int.TryParse(parts[1], CultureInfo.InvariantCulture, out number))
             ? (type, number - 1)
             : throw place.Error($"no key or component '{key}'");

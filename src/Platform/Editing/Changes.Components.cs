@@ -8,9 +8,9 @@ internal sealed partial class Changes
         ILookup<Type, Component> before = (original?.Components ?? []).ToLookup(component => component.GetType());
         foreach (Type type in now.Concat(before).Select(group => group.Key).Distinct())
         {
-            for (int i = 0; i < Math.Max(now[type].Count(), before[type].Count()); i++)
+            for (var i = 0; i < Math.Max(now[type].Count(), before[type].Count()); i++)
             {
-                string key = node.Entries.Keys.FirstOrDefault(known => Names(known, type, i)) ?? ValueWriter.NameOf(type, i);
+                var key = node.Entries.Keys.FirstOrDefault(known => Names(known, type, i)) ?? ValueWriter.NameOf(type, i);
                 Component? old = before[type].ElementAtOrDefault(i);
                 if (now[type].ElementAtOrDefault(i) is not { } component)
                 {
@@ -31,13 +31,13 @@ internal sealed partial class Changes
         Type type = component.GetType();
         var (writer, oldWriter) = (new ValueWriter(component.Owner, paths), new ValueWriter(original?.Owner ?? component.Owner, paths));
         original ??= (Component)Activator.CreateInstance(type)!;
-        bool differs = component.IsEnabled != original.IsEnabled;
+        var differs = component.IsEnabled != original.IsEnabled;
         if (differs)
             fields.Entries["enabled"] = Written.Text(component.IsEnabled ? "true" : "false");
 
         foreach (Member member in Member.Of(type))
         {
-            (object? value, object? old) = (member.Get(component), member.Get(original));
+            (var value, var old) = (member.Get(component), member.Get(original));
             if (ReferenceEquals(value, old))
                 continue;
 
@@ -49,7 +49,7 @@ internal sealed partial class Changes
             }
             else if (!Written.Same(written, oldWriter.Write(old, member.Type)))
             {
-                string? given = fields.Entries.Keys.FirstOrDefault(key => Member.Find(type, key) == member);
+                var given = fields.Entries.Keys.FirstOrDefault(key => Member.Find(type, key) == member);
                 (fields.Entries[given ?? ValueWriter.KeyOf(type, member)], differs) = (written, true);
             }
         }

@@ -41,8 +41,8 @@ internal sealed partial class Changes(ResourcePaths paths, Action<string>? leftO
     private static void WritePose(Transform pose, SceneObject? original, YamlMap node)
     {
         Transform before = (original ?? new SceneObject("")).Transform;
-        bool isMoved = pose is not UiRect && Vector3.Distance(pose.LocalPosition, before.LocalPosition) > Tolerance;
-        bool isTurned = MathF.Min(
+        var isMoved = pose is not UiRect && Vector3.Distance(pose.LocalPosition, before.LocalPosition) > Tolerance;
+        var isTurned = MathF.Min(
             (pose.LocalRotation - before.LocalRotation).Length(), (pose.LocalRotation + before.LocalRotation).Length()) > Tolerance;
         if ((isMoved || isTurned) && original is { IsAtPlace: true })
             (node.Entries["at"], isMoved, isTurned) = (Written.Null, true, true);

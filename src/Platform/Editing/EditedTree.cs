@@ -30,7 +30,7 @@ public sealed class EditedTree
     /// <summary>The object's component of a type that is written as in content: "Type" or "Type#2".</summary>
     public Component ComponentOf(SceneObject owner, string key)
     {
-        (Type type, int index) = TypeCatalog.Read(key, file);
+        (Type type, var index) = TypeCatalog.Read(key, file);
         return References.ComponentOf(owner, type, index) ?? throw new ContentException(owner.Source, $"'{owner.Name}' has no {key}");
     }
 
@@ -64,7 +64,7 @@ public sealed class EditedTree
     /// <exception cref="ContentException">The text would not load as the tree that stands here.</exception>
     public string ToYaml(Action<string>? leftOut = null)
     {
-        string text = YamlPrinter.Block(new TreeWriter(file, new Changes(new ResourcePaths(), leftOut)).Describe(Root));
+        var text = YamlPrinter.Block(new TreeWriter(file, new Changes(new ResourcePaths(), leftOut)).Describe(Root));
         SceneObject again = TreeBuilder.Build(YamlFile.Parse(text, "the saved tree"), name);
         if (new Changes(new ResourcePaths(), null).FirstDifference(Root, again) is { } difference)
             throw file.Error($"saving would lose {difference}");

@@ -7,7 +7,7 @@ internal sealed class ResourcePaths
 
     public ResourcePaths()
     {
-        foreach ((string path, object resource) in Resources.Loaded())
+        foreach ((var path, var resource) in Resources.Loaded())
         {
             paths.TryAdd(resource, path);
 

@@ -46,7 +46,7 @@ internal sealed class TreeWriter
         // Backwards, so that no removal or renaming comes before a path that it would spoil.
         foreach (SceneObject inherited in original?.Children.Where(child => !HasNode(child)).Reverse() ?? [])
         {
-            string path = prefix + References.StepTo(inherited);
+            var path = prefix + References.StepTo(inherited);
             if (others.Find(child => child.Original == inherited) is not { } survivor)
             {
                 set.Entries.Remove(path);

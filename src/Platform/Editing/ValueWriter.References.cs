@@ -11,8 +11,8 @@ internal sealed partial class ValueWriter
     /// <summary>The shortest name that content knows a type by; one that starts small needs its namespace.</summary>
     public static string NameOf(Type type, int index)
     {
-        string[] parts = type.FullName!.Split('.', '+');
-        string name = Enumerable.Range(1, parts.Length).Select(count => string.Join('.', parts[^count..]))
+        var parts = type.FullName!.Split('.', '+');
+        var name = Enumerable.Range(1, parts.Length).Select(count => string.Join('.', parts[^count..]))
             .First(candidate => char.IsUpper(candidate[0]) && TypeCatalog.Find(candidate) == type);
         return index == 0 ? name : $"{name}#{index + 1}";
     }
@@ -29,21 +29,21 @@ internal sealed partial class ValueWriter
         if (owner.Root != holder.Root)
             return null;
 
-        string path = Between(holder, owner);
+        var path = Between(holder, owner);
         Entity? meant = wanted.IsAssignableFrom(typeof(SceneObject)) ? owner : References.ComponentOf(owner, wanted, 0);
         return target is Component component && target != meant ? $"{path}:{NameOf(component)}" : path;
     }
 
     private Yaml Call(BoundCall call)
     {
-        string? receiver = call.Target switch
+        var receiver = call.Target switch
         {
             null => $"{NameOf(call.Method.DeclaringType!, 0)}.",
             Component component => Reference(component, typeof(object)) is { } path ? $"{path}." : null,
             _ => Reference(call.Target, typeof(object)) is { } path ? $"{path}:" : null,
         };
         Yaml? constant = call.HasConstant ? Write(call.Constant, call.Method.GetParameters()[0].ParameterType) : null;
-        string method = call.Method.IsSpecialName ? call.Method.Name["set_".Length..] : call.Method.Name;
+        var method = call.Method.IsSpecialName ? call.Method.Name["set_".Length..] : call.Method.Name;
         return receiver is null || constant is not (null or YamlText)
             ? new Nameless(call.Method)
             : Written.Text(constant is null ? $"{receiver}{method}" : $"{receiver}{method}({constant})");

@@ -99,7 +99,7 @@ public sealed class GameHost : IDisposable
 
     private static void StepCover()
     {
-        float seconds = Clock.TakeGap();
+        var seconds = Clock.TakeGap();
         UiPointer.Step(seconds);
         Cover?.Step(seconds);
         UiArrangement.Run();

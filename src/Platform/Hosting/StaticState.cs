@@ -43,7 +43,7 @@ public static class StaticState
         if (field.IsLiteral || field.IsDefined(typeof(KeptAcrossBootsAttribute)))
             return;
 
-        object? first = field.GetValue(null);
+        var first = field.GetValue(null);
         if (!field.IsInitOnly)
             Resets.Add(() => field.SetValue(null, first));
 

@@ -13,7 +13,7 @@ public static class Pad
     /// <summary>With the dead zone taken out.</summary>
     public static float Axis(PadAxis axis)
     {
-        float raw = Axes.GetValueOrDefault(axis);
+        var raw = Axes.GetValueOrDefault(axis);
         return MathF.Abs(raw) <= DeadZone ? 0 : MathF.CopySign(Scalar.InverseLerp(DeadZone, 1, MathF.Abs(raw)), raw);
     }
 

@@ -25,7 +25,7 @@ public record struct Colour(float R, float G, float B, float A = 1) : IAuthorabl
     public static bool TryParse(ReadOnlySpan<char> text, out Colour colour)
     {
         colour = default;
-        if (text is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint bits))
+        if (text is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var bits))
             return false;
 
         if (digits.Length == 6)

@@ -36,7 +36,7 @@ public sealed class Curve : IAuthorable<Curve>
         return new Curve(rows.Select((row, i) =>
         {
             float[] before = rows[Math.Max(i - 1, 0)], after = rows[Math.Min(i + 1, rows.Count - 1)];
-            float slope = after[0] > before[0] ? (after[1] - before[1]) / (after[0] - before[0]) : 0;
+            var slope = after[0] > before[0] ? (after[1] - before[1]) / (after[0] - before[0]) : 0;
             return row.Length == 4 ? new Keyframe(row[0], row[1], row[2], row[3]) : new Keyframe(row[0], row[1], slope, slope);
         }));
     }
@@ -65,7 +65,7 @@ public sealed class Curve : IAuthorable<Curve>
         if (time <= keys[0].Time)
             return keys[0].Value;
 
-        for (int i = 1; i < keys.Count; i++)
+        for (var i = 1; i < keys.Count; i++)
         {
             if (time < keys[i].Time)
                 return Hermite(keys[i - 1], keys[i], time);

@@ -15,8 +15,8 @@ public sealed class Gradient(IReadOnlyList<Colour> colours) : IAuthorable<Gradie
         if (colours.Count == 0)
             return Colour.White;
 
-        float place = Scalar.Clamp01(position) * (colours.Count - 1);
-        int index = (int)place;
+        var place = Scalar.Clamp01(position) * (colours.Count - 1);
+        var index = (int)place;
         return Colour.Lerp(colours[index], colours[Math.Min(index + 1, colours.Count - 1)], place - index);
     }
 }

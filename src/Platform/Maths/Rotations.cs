@@ -15,8 +15,8 @@ public static class Rotations
     public static Vector3 ToEuler(this Quaternion rotation)
     {
         var m = Matrix4x4.CreateFromQuaternion(rotation);
-        float level = float.Hypot(m.M31, m.M33);
-        float pitch = MathF.Atan2(-m.M32, level);
+        var level = float.Hypot(m.M31, m.M33);
+        var pitch = MathF.Atan2(-m.M32, level);
         return level < 1e-4f
             ? new(Degrees(pitch), Degrees(MathF.Atan2(-m.M13, m.M11)), 0)
             : new(Degrees(pitch), Degrees(MathF.Atan2(m.M31, m.M33)), Degrees(MathF.Atan2(m.M12, m.M22)));
@@ -41,7 +41,7 @@ public static class Rotations
     public static Quaternion Between(Vector3 from, Vector3 to)
     {
         (from, to) = (from.Normalised(), to.Normalised());
-        float cosine = Vector3.Dot(from, to);
+        var cosine = Vector3.Dot(from, to);
         return cosine < -0.999999f
             ? About(Vector3.Cross(from, MathF.Abs(from.X) < 0.9f ? Vectors.Right : Vectors.Up), 180)
             : Quaternion.Normalize(new(Vector3.Cross(from, to), 1 + cosine));

@@ -35,9 +35,9 @@ public static class Scalar
     /// <summary>One exact step of a critically damped spring that lags a moving goal by about <paramref name="lag"/> seconds.</summary>
     public static float SmoothDamp(float value, float goal, ref float velocity, float lag, float seconds)
     {
-        float frequency = 2 / MathF.Max(lag, 1e-4f);
-        float decay = MathF.Exp(-frequency * seconds);
-        float drift = (velocity + frequency * (value - goal)) * seconds;
+        var frequency = 2 / MathF.Max(lag, 1e-4f);
+        var decay = MathF.Exp(-frequency * seconds);
+        var drift = (velocity + frequency * (value - goal)) * seconds;
         velocity = (velocity - frequency * drift) * decay;
         return goal + (value - goal + drift) * decay;
     }

@@ -28,7 +28,7 @@ public static class Cast
         List<RayHit> hits = [];
         foreach (var presence in Along(origin, 0, ref direction, ref length, Among.All))
         {
-            float distance = length;
+            var distance = length;
             if (Counts(presence.Collider, mask ?? Usual, zones) && presence.Collider.Meets(origin, direction, ref distance, out var normal))
                 hits.Add(new RayHit(presence.Collider, origin + direction * distance, normal, distance));
         }
@@ -50,7 +50,7 @@ public static class Cast
             var collider = presence.Collider;
             if (!Counts(collider, mask, zones))
                 continue;
-            bool met = radius > 0
+            var met = radius > 0
                 ? collider.Stops(Solid.Ball(origin, radius), direction, ref length, out var normal)
                 : collider.Meets(origin, direction, ref length, out normal);
             if (met)

@@ -22,9 +22,9 @@ public sealed class CharacterMover : CapsuleCollider
         var shape = start;
 
         // Strides shorter than the capsule is thick cannot skip a wall.
-        int strides = (int)Math.Clamp(motion.Length() / (start.Shape.Radius / 2) + 1, 1, 200);
+        var strides = (int)Math.Clamp(motion.Length() / (start.Shape.Radius / 2) + 1, 1, 200);
         IsGrounded = false;
-        for (int i = 0; i < strides; i++)
+        for (var i = 0; i < strides; i++)
             shape = PushedOut(shape with { Position = shape.Position + motion / strides });
         Transform.Position += shape.Position - start.Position;
     }
@@ -32,10 +32,10 @@ public sealed class CharacterMover : CapsuleCollider
     private Solid PushedOut(Solid shape)
     {
         const int MostCorners = 4;
-        for (int pass = 0; pass < MostCorners && Deepest(shape) is { Depth: > 1e-4f } pressure; pass++)
+        for (var pass = 0; pass < MostCorners && Deepest(shape) is { Depth: > 1e-4f } pressure; pass++)
         {
             // Ground lifts straight up, so that standing on a slope does not slide down it.
-            bool isGround = pressure.Normal.Y >= MathF.Cos(float.DegreesToRadians(SlopeLimit));
+            var isGround = pressure.Normal.Y >= MathF.Cos(float.DegreesToRadians(SlopeLimit));
             var way = isGround ? Vector3.UnitY / pressure.Normal.Y : pressure.Normal;
             shape = shape with { Position = shape.Position + way * pressure.Depth };
             IsGrounded |= isGround;

@@ -13,7 +13,7 @@ internal sealed class ContactTracker(Jitter2.World solver, ColliderIndex index, 
 
     public void Find(List<PhysicsBody> bodies, float step)
     {
-        for (int i = 0; i < touches.Count; i++)
+        for (var i = 0; i < touches.Count; i++)
             touches[i] = touches[i] with { Apart = touches[i].Apart + step };
 
         foreach (var body in bodies)
@@ -24,7 +24,7 @@ internal sealed class ContactTracker(Jitter2.World solver, ColliderIndex index, 
                 Find(body);
         }
 
-        for (int i = touches.Count - 1; i >= 0; i--)
+        for (var i = touches.Count - 1; i >= 0; i--)
         {
             // The solver would keep a body resting on a collider that has gone.
             if (touches[i].Apart == step)
@@ -84,7 +84,7 @@ internal sealed class ContactTracker(Jitter2.World solver, ColliderIndex index, 
         var (a, b) = (own.Material ?? PhysicsMaterial.Default, other.Material ?? PhysicsMaterial.Default);
         foreach (var pressure in pressures)
         {
-            ulong face = (ulong)other.Presence!.Id << 32 | (uint)pressure.Face;
+            var face = (ulong)other.Presence!.Id << 32 | (uint)pressure.Face;
             solver.GetOrCreateArbiter(face, own.Presence!.Id, other.Body?.Solved ?? solver.NullBody, body.Solved!, out var arbiter);
             arbiter.Handle.Data.Friction = MathF.Sqrt(a.Friction * b.Friction);
             arbiter.Handle.Data.Restitution = (a.Bounce + b.Bounce) / 2;
@@ -94,7 +94,7 @@ internal sealed class ContactTracker(Jitter2.World solver, ColliderIndex index, 
 
     private bool IsFirstTouch(PhysicsBody body, Component other)
     {
-        for (int i = 0; i < touches.Count; i++)
+        for (var i = 0; i < touches.Count; i++)
         {
             if ((touches[i].Body == body && touches[i].Other == other) || (touches[i].Body == other && touches[i].Other == body))
             {

@@ -63,7 +63,7 @@ public sealed class Joint : Component
         }
 
         anchor ??= AnchorOn(ConnectedBody);
-        float swing = Vectors.Angle(Forward(body), Forward(ConnectedBody));
+        var swing = Vectors.Angle(Forward(body), Forward(ConnectedBody));
         if (Gap > TornGap || swing > Swing + TornSwing)
             Straighten(body, ConnectedBody, Socket(anchor.Value));
         if (constraints.Count == 0 || !constraints[0].IsValid)

@@ -13,7 +13,7 @@ internal sealed class LayerMatrix
         rules.Remove(rule);
         if (holds)
             rules.Add(rule);
-        for (int layer = 0; layer < ignored.Length; layer++)
+        for (var layer = 0; layer < ignored.Length; layer++)
             ignored[layer] = rules.Aggregate(0, (mask, each) => mask | each.IgnoredBy(layer));
     }
 }

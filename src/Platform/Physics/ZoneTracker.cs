@@ -25,13 +25,13 @@ internal sealed class ZoneTracker(ColliderIndex index, LayerMatrix layers)
     private void Compare(Presence moved)
     {
         index.Find(moved.Bounds, Among.Actors, near);
-        for (int i = near.Count - 1; i >= 0; i--)
+        for (var i = near.Count - 1; i >= 0; i--)
         {
             if (!Sees(moved.Collider, near[i].Collider))
                 near.RemoveAt(i);
         }
 
-        for (int i = moved.Overlaps.Count - 1; i >= 0; i--)
+        for (var i = moved.Overlaps.Count - 1; i >= 0; i--)
         {
             var other = moved.Overlaps[i];
             if (near.Remove(other))

@@ -26,7 +26,7 @@ internal sealed class CallbackList(Callback callback)
 
         // Callbacks may add to the list; newcomers wait behind the gap that the stopped ones leave.
         int count = ordered.Count, kept = 0;
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             Component component = ordered[i];
             if (!component.IsRunning)

@@ -32,7 +32,7 @@ internal sealed class Cloner
     public object? CopyValue(object? value) => value switch
     {
         null or string or Enum or IResource or Delegate or MemberInfo => value,
-        _ when copies.TryGetValue(value, out object? copy) => copy,
+        _ when copies.TryGetValue(value, out var copy) => copy,
         Entity => value,
         SignalBase signal => signal.Copy(this),
         Array array => CopyItems((Array)array.Clone()),
@@ -75,7 +75,7 @@ internal sealed class Cloner
         if (items is Array array && (array.Rank > 1 || array.GetType().GetElementType()!.IsPrimitive))
             return items;
 
-        for (int i = 0; i < items.Count; i++)
+        for (var i = 0; i < items.Count; i++)
             items[i] = CopyValue(items[i]);
         return items;
     }
@@ -94,7 +94,7 @@ internal sealed class Cloner
         if (fields.Length == 0)
             return record;
 
-        object copy = copies[record] = ShallowCopy(record);
+        var copy = copies[record] = ShallowCopy(record);
         foreach (FieldInfo field in fields)
             field.SetValue(copy, CopyValue(field.GetValue(record)));
         return copy;

@@ -22,7 +22,7 @@ public abstract partial class Component
         if (!Owner.IsActive && IsAwake)
             StopRoutines();
 
-        bool running = Owner.IsActive && IsEnabled && !IsDying;
+        var running = Owner.IsActive && IsEnabled && !IsDying;
         if (running == IsRunning)
             return;
 

@@ -28,7 +28,7 @@ public abstract partial class Component
         if (NamedMethods.Pick(GetType(), method, null) is not { } found)
             throw new MissingMethodException(GetType().Name, method);
 
-        bool isPlain = found is { IsStatic: false } && found.ReturnType == typeof(void) && found.GetParameters().Length == 0;
+        var isPlain = found is { IsStatic: false } && found.ReturnType == typeof(void) && found.GetParameters().Length == 0;
         NamedCalls.Add(
             this, method, isPlain ? found.CreateDelegate<Action>(this) : () => NamedMethods.Call(this, found, null), firstAfter, interval);
     }

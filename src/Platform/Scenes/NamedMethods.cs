@@ -42,7 +42,7 @@ public static class NamedMethods
         ];
         try
         {
-            object? result = method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+            var result = method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
             if (result is IEnumerable<Wait> steps && target is Component component)
                 component.StartRoutine(steps);
         }

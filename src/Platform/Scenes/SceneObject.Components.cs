@@ -43,7 +43,7 @@ public sealed partial class SceneObject
     public T? GetInChildren<T>(bool includeInactive = false) where T : class
     {
         T? found = Get<T>();
-        for (int i = 0; found is null && i < children.Count; i++)
+        for (var i = 0; found is null && i < children.Count; i++)
             found = includeInactive || children[i].IsActiveSelf ? children[i].GetInChildren<T>(includeInactive) : null;
         return found;
     }
@@ -65,7 +65,7 @@ public sealed partial class SceneObject
         if (!IsActive)
             return false;
 
-        bool heard = false;
+        var heard = false;
         using var receivers = Scratch<Component>.CopyOf(components);
         foreach (Component receiver in receivers.Items)
             heard |= receiver.Exists() && NamedMethods.TryCall(receiver, method, argument);

@@ -66,7 +66,7 @@ public sealed partial class SceneObject
     /// <summary>A child by name or a descendant by path, active or not.</summary>
     public SceneObject? Find(ReadOnlySpan<char> path)
     {
-        int slash = path.IndexOf('/');
+        var slash = path.IndexOf('/');
         foreach (SceneObject child in children)
         {
             if ((slash < 0 ? path : path[..slash]).SequenceEqual(child.Name)
@@ -83,7 +83,7 @@ public sealed partial class SceneObject
         while (pending.TryPop(out SceneObject? next))
         {
             yield return next;
-            for (int i = next.children.Count - 1; i >= 0; i--)
+            for (var i = next.children.Count - 1; i >= 0; i--)
                 pending.Push(next.children[i]);
         }
     }

@@ -81,7 +81,7 @@ public sealed partial class SceneObject : Entity
 
     internal void CollectActivity(List<Component> changed)
     {
-        bool active = IsActiveSelf && !IsDying && (Parent?.IsActive ?? IsInWorld);
+        var active = IsActiveSelf && !IsDying && (Parent?.IsActive ?? IsInWorld);
         if (active == IsActive)
             return;
 

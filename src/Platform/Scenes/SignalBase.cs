@@ -23,7 +23,7 @@ public abstract class SignalBase
 
     private protected void RunCalls<T>(T argument)
     {
-        for (int i = 0; i < Calls.Count; i++)
+        for (var i = 0; i < Calls.Count; i++)
         {
             if (Calls[i] is { Target: null or { IsDestroyed: false } } call)
                 NamedMethods.Call(call.Target, call.Method, call.HasConstant ? call.Constant : argument);

@@ -43,7 +43,7 @@ public static class World
 
     public static IEnumerable<SceneObject> FindAll(string path)
     {
-        string[] steps = path.Split('/', 2);
+        var steps = path.Split('/', 2);
         IEnumerable<SceneObject> named = ActiveObjects().Where(candidate => candidate.Name == steps[0]);
         return steps.Length == 1 ? named : named.Select(start => start.Find(steps[1])).OfType<SceneObject>().Where(found => found.IsActive);
     }

@@ -21,7 +21,7 @@ public static class DataFolder
     /// <summary>Writes a new file, flushes it and renames it over the old, so that a reader finds one or the other whole.</summary>
     public static void WriteWhole(string path, ReadOnlySpan<byte> bytes)
     {
-        string fresh = path + ".new";
+        var fresh = path + ".new";
         using (var stream = new FileStream(fresh, FileMode.Create))
         {
             stream.Write(bytes);

@@ -92,7 +92,7 @@ internal sealed class PreferenceFile(string path)
             void Section<T>(string name, Action<string, T> write)
             {
                 json.WriteStartObject(name);
-                foreach ((string key, object value) in values.Where(entry => entry.Value is T))
+                foreach ((var key, var value) in values.Where(entry => entry.Value is T))
                     write(key, (T)value);
                 json.WriteEndObject();
             }

@@ -39,7 +39,7 @@ public static class Preferences
     internal static void Open()
     {
         file = new PreferenceFile(DataFolder.PathOf("preferences.json"));
-        foreach ((string key, object value) in file.Read())
+        foreach ((var key, var value) in file.Read())
             Values[key] = value;
     }
 

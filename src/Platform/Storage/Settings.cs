@@ -23,7 +23,7 @@ public static class Settings
 
     private static Dictionary<string, string> ReadFile()
     {
-        string path = DataFolder.PathOf("settings.json");
+        var path = DataFolder.PathOf("settings.json");
         try
         {
             return !File.Exists(path) ? [] : JsonElement.Parse(File.ReadAllText(path)).EnumerateObject().ToDictionary(

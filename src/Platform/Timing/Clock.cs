@@ -47,7 +47,7 @@ public static class Clock
     /// <summary>The seconds since the last frame, which then count for nothing else.</summary>
     internal static float TakeGap()
     {
-        (long before, lastStamp) = (lastStamp, Provider.GetTimestamp());
+        (var before, lastStamp) = (lastStamp, Provider.GetTimestamp());
         return Math.Clamp((float)Provider.GetElapsedTime(before, lastStamp).TotalSeconds, 0, LongestFrame);
     }
 

@@ -28,7 +28,7 @@ public static class Easing
         if (time <= 0 || time >= 1 || ease == Ease.Linear)
             return Scalar.Clamp01(time);
 
-        int form = (ease - Ease.InSine) % 3;
+        var form = (ease - Ease.InSine) % 3;
         Ease shape = ease - form;
         return form switch
         {
@@ -55,8 +55,8 @@ public static class Easing
     // A ball that falls for one unit of time and bounces three times, each for half as long as the one before: 2.75 units in all.
     private static float Drop(float t)
     {
-        float time = t * 2.75f;
-        (float apex, float halfFlight) = time switch
+        var time = t * 2.75f;
+        (var apex, var halfFlight) = time switch
         {
             < 1 => (0, 1),
             < 2 => (1.5f, 0.5f),

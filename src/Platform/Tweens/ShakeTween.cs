@@ -16,14 +16,14 @@ internal sealed class ShakeTween : Tween
         this.get = get;
         this.set = set;
 
-        int swings = Math.Max((int)(vibrato * seconds), 2);
+        var swings = Math.Max((int)(vibrato * seconds), 2);
         offsets = new Vector3[swings + 1];
-        float heading = Dice.Range(0f, 360f);
-        for (int i = 1; i < swings; i++)
+        var heading = Dice.Range(0f, 360f);
+        for (var i = 1; i < swings; i++)
         {
             heading += 180 + Dice.Range(-randomness, randomness);
-            (float y, float x) = MathF.SinCos(float.DegreesToRadians(heading));
-            (float depth, float across) = MathF.SinCos(float.DegreesToRadians(Dice.Range(-randomness, randomness)));
+            (var y, var x) = MathF.SinCos(float.DegreesToRadians(heading));
+            (var depth, var across) = MathF.SinCos(float.DegreesToRadians(Dice.Range(-randomness, randomness)));
             offsets[i] = new Vector3(x * across, y, x * depth) * strength * (swings - i) / (swings - 1);
         }
     }
@@ -32,8 +32,8 @@ internal sealed class ShakeTween : Tween
 
     private protected override void Apply(float share)
     {
-        float position = Scalar.Clamp01(share) * (offsets.Length - 1);
-        int swing = Math.Min((int)position, offsets.Length - 2);
+        var position = Scalar.Clamp01(share) * (offsets.Length - 1);
+        var swing = Math.Min((int)position, offsets.Length - 2);
         set(rest + Vector3.Lerp(offsets[swing], offsets[swing + 1], Ease.InOutSine.Evaluate(position - swing)));
     }
 }

@@ -71,7 +71,7 @@ public abstract partial class Tween
     /// <summary>Stops where it is, or jumps to the end and completes. An endless tween has no end to jump to.</summary>
     public void Kill(bool complete = false)
     {
-        bool completes = complete && IsRunning && passes > 0;
+        var completes = complete && IsRunning && passes > 0;
         ended = true;
         if (!completes)
             return;
@@ -101,11 +101,11 @@ public abstract partial class Tween
         if (currentPass < 0)
             Begin();
 
-        double played = time >= Length ? passes : PassLength > 0 ? Math.Max(time - delay, 0) / PassLength : 0;
-        int pass = passes > 0 ? Math.Min((int)played, passes - 1) : (int)played;
+        var played = time >= Length ? passes : PassLength > 0 ? Math.Max(time - delay, 0) / PassLength : 0;
+        var pass = passes > 0 ? Math.Min((int)played, passes - 1) : (int)played;
 
         // The pass that has just ended is played out, so that a sequence skips none of its members.
-        int lastPass = Math.Max(currentPass, 0);
+        var lastPass = Math.Max(currentPass, 0);
         currentPass = pass;
         if (pass > lastPass)
             Show(lastPass, 1);
@@ -125,7 +125,7 @@ public abstract partial class Tween
         if (loopKind == LoopKind.BackAndForth && pass % 2 == 1)
             progress = 1 - progress;
 
-        float share = curve?.Evaluate(progress * curve.Keys[^1].Time) ?? ease.Evaluate(progress);
+        var share = curve?.Evaluate(progress * curve.Keys[^1].Time) ?? ease.Evaluate(progress);
         Apply(loopKind == LoopKind.Incremental ? pass + share : share);
     }
 

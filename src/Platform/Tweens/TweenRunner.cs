@@ -10,7 +10,7 @@ internal static class TweenRunner
 
     public static void Remove(Tween tween)
     {
-        int index = Running.LastIndexOf(tween);
+        var index = Running.LastIndexOf(tween);
         if (index >= 0)
             Running[index] = null;
     }

@@ -18,7 +18,7 @@ public sealed class TweenSequence : Tween
             throw new ArgumentException("An endless tween cannot be part of a sequence.", nameof(tween));
 
         TweenRunner.Remove(tween);
-        float start = PassLength;
+        var start = PassLength;
         PassLength += (float)tween.Length;
         members.Add((tween, start, PassLength));
         return this;
@@ -32,16 +32,16 @@ public sealed class TweenSequence : Tween
 
     private protected override void Apply(float share)
     {
-        float time = share * PassLength;
-        float previous = shownTime;
-        bool forwards = time >= previous;
+        var time = share * PassLength;
+        var previous = shownTime;
+        var forwards = time >= previous;
         shownTime = time;
 
         // Every member that the clock has touched since the last step is shown, in the order in which it was touched.
-        for (int i = 0; i < members.Count; i++)
+        for (var i = 0; i < members.Count; i++)
         {
-            (Tween member, float start, float end) = members[forwards ? i : members.Count - 1 - i];
-            bool touched = forwards ? start <= time && end > previous : start <= previous && end >= time;
+            (Tween member, var start, var end) = members[forwards ? i : members.Count - 1 - i];
+            var touched = forwards ? start <= time && end > previous : start <= previous && end >= time;
             if (!touched || !member.IsRunning)
                 continue;
 

@@ -69,7 +69,7 @@ public sealed partial class CarPhysicsController : Component
     protected override void PhysicsStep()
     {
         float forward = ForwardSpeed, pedal = engineRunning ? Read("Vertical") : 0;
-        float brake = canControl ? Math.Max(Read("Jump"), 0) : 1;
+        var brake = canControl ? Math.Max(Read("Jump"), 0) : 1;
 
         // Asking for the other direction first brakes to a stand.
         if (pedal * forward < 0 && Math.Abs(forward) > 0.5f)
@@ -80,7 +80,7 @@ public sealed partial class CarPhysicsController : Component
         Gearbox.Step(speed / maxspeed, Throttle, engineRunning, forward < -0.5f, Clock.Step);
         engineRPM = Gearbox.Rpm;
 
-        float limit = (pedal < 0 ? ReverseSpeed : maxspeed) * SpeedUnit;
+        var limit = (pedal < 0 ? ReverseSpeed : maxspeed) * SpeedUnit;
         Chassis.Drive = Math.Sign(pedal) * Throttle * Pull(Math.Abs(forward), limit);
         Chassis.Brake = Math.Max(brake * Braking, Drag(Math.Abs(forward), limit));
         Steer = Scalar.MoveTowards(Steer, Read("Horizontal"), SteeringSpeed * Clock.Step);
@@ -98,7 +98,7 @@ public sealed partial class CarPhysicsController : Component
     /// <summary>With the foot off, the vehicle rolls on, stops gently and then holds; downhill it is kept to its top speed.</summary>
     private float Drag(float now, float limit)
     {
-        float overrun = Math.Clamp((now - limit - 0.2f) * 2, 0, Braking);
+        var overrun = Math.Clamp((now - limit - 0.2f) * 2, 0, Braking);
         return Throttle > 0 ? overrun : now < 0.1f ? Braking : overrun + float.Lerp(CreepingDrag, CoastingDrag, Math.Min(now / 2, 1));
     }
 }

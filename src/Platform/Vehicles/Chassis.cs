@@ -101,7 +101,7 @@ public sealed class Chassis : Component
                 wheel.Push(Body);
         }
 
-        for (int i = 0; i < SolverRounds * wheels.Length; i++)
+        for (var i = 0; i < SolverRounds * wheels.Length; i++)
         {
             if (wheels[i % wheels.Length] is { IsGrounded: true } wheel)
                 wheel.Solve();
@@ -113,7 +113,7 @@ public sealed class Chassis : Component
     /// <summary>Each steered wheel is square to the line from the centre of the turn, so that none scrubs.</summary>
     private float AngleOf(Wheel wheel)
     {
-        float curvature = MathF.Tan(Steering) / Wheelbase;
+        var curvature = MathF.Tan(Steering) / Wheelbase;
         return MathF.Atan2((wheel.Hub.Z - fixedAxle) * curvature, 1 - wheel.Hub.X * curvature);
     }
 
@@ -131,10 +131,10 @@ public sealed class Chassis : Component
     /// <summary>By the lever rule, so that the vehicle stands level at the height it was modelled at.</summary>
     private void ShareWeight()
     {
-        int steered = 0;
+        var steered = 0;
         foreach (var wheel in wheels)
             steered += wheel.Steers ? 1 : 0;
-        float front = Body.Mass * (Body.CentreOfMass.Z - fixedAxle) / Wheelbase;
+        var front = Body.Mass * (Body.CentreOfMass.Z - fixedAxle) / Wheelbase;
         foreach (var wheel in wheels)
             wheel.Burden = wheel.Steers ? front / steered : (Body.Mass - front) / (wheels.Length - steered);
     }

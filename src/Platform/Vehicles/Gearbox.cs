@@ -27,7 +27,7 @@ public sealed class Gearbox
     public void Step(float pace, float throttle, bool isRunning, bool isReversing, float step)
     {
         shifting -= step;
-        int wanted = isReversing ? Math.Min(Gear, 2)
+        var wanted = isReversing ? Math.Min(Gear, 2)
             : Gear < Reach.Length && pace > Reach[Gear - 1] * 0.92f ? Gear + 1
             : Gear > 1 && pace < Reach[Gear - 2] * 0.7f ? Gear - 1
             : Gear;

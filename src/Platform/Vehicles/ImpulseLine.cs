@@ -21,8 +21,8 @@ internal struct ImpulseLine
 
     public void Solve(float least, float most)
     {
-        float speed = Vector3.Dot(body.Velocity, direction) + Vector3.Dot(body.AngularVelocity, moment);
-        float change = Math.Clamp(Impulse + (target - speed - give * Impulse) * mass, least, most) - Impulse;
+        var speed = Vector3.Dot(body.Velocity, direction) + Vector3.Dot(body.AngularVelocity, moment);
+        var change = Math.Clamp(Impulse + (target - speed - give * Impulse) * mass, least, most) - Impulse;
         Impulse += change;
         body.Velocity += direction * (change / body.Mass);
         body.AngularVelocity += spin * change;

@@ -65,7 +65,7 @@ public sealed class VehicleSounds : Component
 
     private void MixEngine()
     {
-        float revs = Math.Max(car.engineRPM - Gearbox.IdleRpm, 0) / (Gearbox.TopRpm - Gearbox.IdleRpm);
+        var revs = Math.Max(car.engineRPM - Gearbox.IdleRpm, 0) / (Gearbox.TopRpm - Gearbox.IdleRpm);
         load = Scalar.MoveTowards(load, car.Throttle * car.Gearbox.Clutch, 4 * Clock.Delta);
 
         // The loops come in slowly, under the starter, and go at once, leaving the last turns to the stopping sound.
@@ -77,7 +77,7 @@ public sealed class VehicleSounds : Component
     private void MixTyres()
     {
         float roll = 0, skid = 0;
-        for (int i = 0; i < car.Chassis.Wheels.Count; i++)
+        for (var i = 0; i < car.Chassis.Wheels.Count; i++)
         {
             if (car.Chassis.Wheels[i] is { IsGrounded: true } wheel)
                 (roll, skid) = (Math.Max(roll, Math.Abs(wheel.RollingSpeed)), Math.Max(skid, wheel.Skid));

@@ -43,14 +43,14 @@ public sealed partial class Wheel
         (RollingSpeed, Skid) = (Vector3.Dot(velocity, forward), Math.Abs(Vector3.Dot(velocity, side)));
 
         float omega = chassis.SpringRate, lean = Compression - (Twin?.Compression ?? Compression);
-        float lift = omega * omega * (chassis.Sag + Compression + chassis.AntiRoll * lean)
+        var lift = omega * omega * (chassis.Sag + Compression + chassis.AntiRoll * lean)
             - 2 * chassis.Damping * omega * Vector3.Dot(velocity, normal);
         springImpulse = Compression > -chassis.Sag ? Math.Max(Burden * lift * step, 0) : 0;
         (driveImpulse, brakeImpulse) = (chassis.Drive * Burden * step, chassis.Brake * Burden * step);
 
-        float room = chassis.Travel - Compression;
+        var room = chassis.Travel - Compression;
         var drag = Drag(chassis.Brake > 0 && velocity.Length() < StickingSpeed) * (Recovery / step);
-        float give = Math.Abs(RollingSpeed) * (Steers ? SteeredSlip : FixedSlip) / (Burden * -PhysicsWorld.Gravity.Y * step);
+        var give = Math.Abs(RollingSpeed) * (Steers ? SteeredSlip : FixedSlip) / (Burden * -PhysicsWorld.Gravity.Y * step);
         stop = new ImpulseLine(body, patch, normal, target: room > 0 ? -room / step : Math.Min(-room * Recovery / step, 1));
         across = new ImpulseLine(body, patch, side, target: -Vector3.Dot(drag, side), give);
         along = new ImpulseLine(body, patch, forward, target: -Vector3.Dot(drag, forward));
@@ -62,9 +62,9 @@ public sealed partial class Wheel
     internal void Solve()
     {
         stop.Solve(0, float.MaxValue);
-        float budget = grip * (springImpulse + stop.Impulse);
+        var budget = grip * (springImpulse + stop.Impulse);
         across.Solve(-budget, budget);
-        float rest = Math.Max(MathF.Sqrt(Math.Max(budget * budget - across.Impulse * across.Impulse, 0)), 0.4f * budget);
+        var rest = Math.Max(MathF.Sqrt(Math.Max(budget * budget - across.Impulse * across.Impulse, 0)), 0.4f * budget);
         along.Solve(Math.Clamp(driveImpulse - brakeImpulse, -rest, rest), Math.Clamp(driveImpulse + brakeImpulse, -rest, rest));
     }
 

@@ -15,9 +15,9 @@ internal sealed class FrameStream : IDisposable
 
     public FrameStream(VideoFile file)
     {
-        for (int i = 0; i < FramesAhead; i++)
+        for (var i = 0; i < FramesAhead; i++)
             empty.Add(new byte[file.Width * file.Height * 4]);
-        string decoder = VideoDecoder.Program("ffmpeg");
+        var decoder = VideoDecoder.Program("ffmpeg");
         new Thread(() => Decode(decoder, file)) { IsBackground = true, Name = "Video" }.Start();
     }
 
@@ -26,7 +26,7 @@ internal sealed class FrameStream : IDisposable
     /// <summary>Draws the next frame, if it has been decoded or <paramref name="wait"/> is set.</summary>
     public bool TryDraw(Picture picture, bool wait)
     {
-        if (!filled.TryTake(out byte[]? frame, wait ? Timeout.Infinite : 0))
+        if (!filled.TryTake(out var frame, wait ? Timeout.Infinite : 0))
             return false;
 
         frame.CopyTo(MemoryMarshal.AsBytes(picture.Pixels.AsSpan()));
@@ -44,7 +44,7 @@ internal sealed class FrameStream : IDisposable
             .. VideoDecoder.Reading(file.Path), "-map", "0:v:0", "-frames:v", $"{file.FrameCount}",
             "-vf", $"fps={VideoFile.FramesPerSecond},scale={file.Width}:{file.Height},vflip", "-pix_fmt", "rgba", "-f", "rawvideo", "-",
         ]);
-        foreach (byte[] frame in empty.GetConsumingEnumerable())
+        foreach (var frame in empty.GetConsumingEnumerable())
         {
             if (process?.StandardOutput.BaseStream.ReadAtLeast(frame, frame.Length, throwOnEndOfStream: false) != frame.Length)
                 break;

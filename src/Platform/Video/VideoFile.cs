@@ -18,17 +18,17 @@ internal sealed record VideoFile(string Path, int Width, int Height, int FrameCo
         try
         {
             string[] questions = ["-show_entries", "stream=codec_type,width,height,duration", "-of", "json"];
-            byte[] report = ExternalProgram.Run(VideoDecoder.Program("ffprobe"), [.. VideoDecoder.Reading(path), .. questions]);
+            var report = ExternalProgram.Run(VideoDecoder.Program("ffprobe"), [.. VideoDecoder.Reading(path), .. questions]);
             JsonArray streams = JsonNode.Parse(report)?["streams"]?.AsArray() ?? [];
             JsonNode? pictures = streams.FirstOrDefault(stream => (string?)stream?["codec_type"] == "video");
             var size = new Vector2((int?)pictures?["width"] ?? 0, (int?)pictures?["height"] ?? 0);
-            string? duration = (string?)pictures?["duration"];
-            if (size.X < 1 || size.Y < 1 || !float.TryParse(duration, CultureInfo.InvariantCulture, out float seconds))
+            var duration = (string?)pictures?["duration"];
+            if (size.X < 1 || size.Y < 1 || !float.TryParse(duration, CultureInfo.InvariantCulture, out var seconds))
                 throw new InvalidOperationException("It has no pictures.");
 
             size = Vector2.Max(Vector2.Round(size * MathF.Min(1, LongestSide / MathF.Max(size.X, size.Y))), Vector2.One);
-            int frames = (int)Math.Clamp(MathF.Round(seconds * FramesPerSecond), 1, LongestSeconds * FramesPerSecond);
-            bool hasSound = streams.Any(stream => (string?)stream?["codec_type"] == "audio");
+            var frames = (int)Math.Clamp(MathF.Round(seconds * FramesPerSecond), 1, LongestSeconds * FramesPerSecond);
+            var hasSound = streams.Any(stream => (string?)stream?["codec_type"] == "audio");
             return new(path, (int)size.X, (int)size.Y, frames, hasSound ? ReadSound(path) : null);
         }
         catch (Exception fault) when (fault is InvalidOperationException or IOException or System.Text.Json.JsonException)
@@ -41,7 +41,7 @@ internal sealed record VideoFile(string Path, int Width, int Height, int FrameCo
     private static WavSound ReadSound(string path)
     {
         string[] output = ["-map", "0:a:0", "-t", $"{LongestSeconds}", "-ac", "2", "-ar", $"{SampleRate}", "-f", "s16le", "-"];
-        byte[] samples = ExternalProgram.Run(VideoDecoder.Program("ffmpeg"), [.. VideoDecoder.Reading(path), .. output]);
+        var samples = ExternalProgram.Run(VideoDecoder.Program("ffmpeg"), [.. VideoDecoder.Reading(path), .. output]);
         return new WavSound(path, new WavFile(MemoryMarshal.Cast<byte, short>(samples).ToArray(), 2, SampleRate));
     }
 }

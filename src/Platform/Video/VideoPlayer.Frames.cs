@@ -16,7 +16,7 @@ public sealed partial class VideoPlayer
     protected override void Update()
     {
         // A stepped host waits for the decoder, so that a run shows the same frames every time.
-        bool wait = GameHost.Options.IsStepped;
+        var wait = GameHost.Options.IsStepped;
         if (opening is not null && (wait || opening.IsCompleted))
             Prepare(opening.Result);
         if (IsPlaying)

@@ -66,7 +66,7 @@ public sealed partial class VideoPlayer : Component
             return;
 
         started = true;
-        string path = Address.StartsWith(FileScheme, StringComparison.Ordinal) ? Address[FileScheme.Length..] : Address;
+        var path = Address.StartsWith(FileScheme, StringComparison.Ordinal) ? Address[FileScheme.Length..] : Address;
         opening = Task.Run(() => VideoFile.Open(path));
     }
 

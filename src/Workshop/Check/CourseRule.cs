@@ -12,7 +12,7 @@ public sealed class CourseRule : IContentRule
     [
         .. content.Trees.Where(tree => tree.Key.StartsWith(Folder, StringComparison.Ordinal))
             .SelectMany(tree => Problems(
-                tree.Value, int.TryParse(tree.Key[Folder.Length..^".yaml".Length], out int number) ? number : null)),
+                tree.Value, int.TryParse(tree.Key[Folder.Length..^".yaml".Length], out var number) ? number : null)),
         .. content.All<ParkArea>()
             .Where(bay => bay.Sides.Length != 4 || bay.center.Owner.Name != ParkTriger.CentreName || bay.Get<MiniMapPoint>() is null)
             .Select(bay => At(bay, $"a bay needs four edges, a zone '{ParkTriger.CentreName}' and a point on the map")),
@@ -36,16 +36,16 @@ public sealed class CourseRule : IContentRule
         if (steps.OfType<InitLevelDataNode>().ElementAtOrDefault(1) is { } second)
             yield return At(second, "a level has at most one cutscene");
 
-        foreach (string problem in Passengers(steps).Concat(number is { } known ? SideTasks(level, known) : []))
+        foreach (var problem in Passengers(steps).Concat(number is { } known ? SideTasks(level, known) : []))
             yield return problem;
     }
 
     private static IEnumerable<string> Passengers(List<MissionNode> steps)
     {
-        int onBoard = 0;
+        var onBoard = 0;
         foreach (BusStopNode stop in steps.OfType<BusStopNode>())
         {
-            (int change, List<Transform> places) = stop is GetOnBusNode boarding
+            (var change, List<Transform> places) = stop is GetOnBusNode boarding
                 ? (boarding.waitPeopleCount, stop.peoplePositions.emptyGetInPosition)
                 : (-Math.Min(((GetOffBusNode)stop).peopleNumber, onBoard), stop.peoplePositions.emptyGetOffPosition);
             onBoard += change;
@@ -66,9 +66,9 @@ public sealed class CourseRule : IContentRule
             .. level.GetAllInChildren<CompleteOneMission>(includeInactive: true).Select(step => step.missionIndex),
         ];
 
-        foreach (int task in described.Except(winnable))
+        foreach (var task in described.Except(winnable))
             yield return $"{level.Source}: nothing reports task {task} as done";
-        foreach (int task in winnable.Union(detectors.Select(detector => detector.missionId)).Except(described))
+        foreach (var task in winnable.Union(detectors.Select(detector => detector.missionId)).Except(described))
             yield return $"{level.Source}: task {task} has no text in the level's record";
         if (detectors.Find(detector => detector is CarHitDetect) is { } hits && level.GetInChildren<CanNotHitTrigger>() is null)
             yield return At(hits, $"hits count only inside a {nameof(CanNotHitTrigger)}");

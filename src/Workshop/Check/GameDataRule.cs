@@ -34,7 +34,7 @@ public sealed class GameDataRule : IContentRule
 
     private static IEnumerable<string> ItemProblems(DataSet set, JsonElement item)
     {
-        string schema = DataSet.Member(item, DataSet.SchemaMember).ToString();
+        var schema = DataSet.Member(item, DataSet.SchemaMember).ToString();
         if (GameDataExtensions.Schemas.FirstOrDefault(pair => pair.Value == schema).Key is not { } record)
         {
             yield return $"there is no schema '{schema}'";
@@ -54,7 +54,7 @@ public sealed class GameDataRule : IContentRule
     {
         JsonValueKind.True or JsonValueKind.False => type == typeof(bool),
         JsonValueKind.Number => type == typeof(float) || (type == typeof(int) && value.TryGetInt32(out _)),
-        JsonValueKind.String when GameDataExtensions.Schemas.TryGetValue(type, out string? schema) =>
+        JsonValueKind.String when GameDataExtensions.Schemas.TryGetValue(type, out var schema) =>
             set.KeysOf(schema)?.Contains(value.GetString()) ?? false,
         JsonValueKind.String => type == typeof(string),
         JsonValueKind.Object =>
@@ -72,7 +72,7 @@ public sealed class GameDataRule : IContentRule
         if (!Enumerable.Range(1, levels.Count).Select(Main.GetLevelDataKey).Contains(key))
             yield return $"the levels must be numbered from 1 to {levels.Count}";
 
-        double threeStars = Seconds(nameof(LevelData.g3st));
+        var threeStars = Seconds(nameof(LevelData.g3st));
         if (Seconds(nameof(LevelData.g2st)) > threeStars || threeStars >= Seconds(nameof(LevelData.Time)))
             yield return "g2st, g3st and Time must rise in this order";
 

@@ -7,7 +7,7 @@ public sealed class LoadedContent
 {
     public LoadedContent()
     {
-        foreach (string file in ContentFolder.Files("scenes", "*.yaml").Concat(ContentFolder.Files("resources", "*.yaml")))
+        foreach (var file in ContentFolder.Files("scenes", "*.yaml").Concat(ContentFolder.Files("resources", "*.yaml")))
         {
             try
             {

@@ -35,7 +35,7 @@ public sealed partial class TweenNameRule : IContentRule
     private static IEnumerable<Use> InCode()
     {
         var listed = typeof(TweenNames).GetFields().Select(field => new Use(nameof(TweenNames), (string)field.GetValue(null)!));
-        string code = Path.Combine(Repository.Root, "src", "Game");
+        var code = Path.Combine(Repository.Root, "src", "Game");
         var called = from file in Directory.EnumerateFiles(code, "*.cs", SearchOption.AllDirectories)
                      group File.ReadAllText(file) by Path.GetFileName(file).Split('.')[0] into type
                      orderby type.Key

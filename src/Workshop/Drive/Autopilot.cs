@@ -35,7 +35,7 @@ public sealed class Autopilot
     /// <summary>Sets the controls for the next frame.</summary>
     public void Drive()
     {
-        float speed = rig.Car.ForwardSpeed;
+        var speed = rig.Car.ForwardSpeed;
         standing = MathF.Abs(speed) < 0.3f && rig.Car.canControl && rig.Car.IsEnabled ? standing + Clock.Delta : 0;
         if (tips.Exists(step => step.tip.IsActive))
             Pedals.Tap();
@@ -80,8 +80,8 @@ public sealed class Autopilot
 
         if (Clock.Frame % 10 == 0)
             traffic = World.FindAll<NpcCar>();
-        (float behind, bool queues) = follower.SpeedBehind(traffic);
-        float wanted = MathF.Min(follower.Speed(), behind);
+        (var behind, var queues) = follower.SpeedBehind(traffic);
+        var wanted = MathF.Min(follower.Speed(), behind);
         Pedals.Drive(follower.Steering(), follower.IsReverse ? -wanted : wanted, speed);
         pushing = standing > 0 && behind >= 1 ? pushing + Clock.Delta : 0;
         if (pushing > StuckAfter || (behind < 1 && standing > (queues ? QueuePatience : DeadlockAfter)))

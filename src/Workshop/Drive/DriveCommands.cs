@@ -38,7 +38,7 @@ public static class DriveCommands
     [PlayCommand("autopilot for")]
     public static void DriveFor(PlayRun run, float seconds)
     {
-        float end = Clock.Time + seconds;
+        var end = Clock.Time + seconds;
         DriveUntil(run, () => Clock.Time >= end);
     }
 

@@ -44,8 +44,8 @@ public sealed class DriveVerb : IVerb
 
     private static int[] LevelsOf(string text)
     {
-        string[] ends = (text == "all" ? $"1-{Levels}" : text).Split('-');
-        return int.TryParse(ends[0], out int first) && int.TryParse(ends[^1], out int last) && first >= 1 && first <= last && last <= Levels
+        var ends = (text == "all" ? $"1-{Levels}" : text).Split('-');
+        return int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last) && first >= 1 && first <= last && last <= Levels
             ? [.. Enumerable.Range(first, last - first + 1)]
             : [];
     }
@@ -66,9 +66,9 @@ public sealed class DriveVerb : IVerb
 
         CarParkGameRule rule = CarParkGameRule.single;
         LevelData record = rule.nowLevelData;
-        bool won = rule.Outcome == LevelOutcome.Won;
-        int stars = new[] { 0, record.g2st, record.g3st }.Count(threshold => rule.time > threshold);
-        string result = won ? $"won with {stars} stars" : $"LOST {pilot.Status},";
+        var won = rule.Outcome == LevelOutcome.Won;
+        var stars = new[] { 0, record.g2st, record.g3st }.Count(threshold => rule.time > threshold);
+        var result = won ? $"won with {stars} stars" : $"LOST {pilot.Status},";
         Console.WriteLine(
             $"level {level} {car}: {result} in {record.Time - rule.time:0.0} s of {record.Time:0} ({Clock.SinceSceneLoad:0} s with stops), "
             + $"{rule.ingameMission.totalRunDistance:0} m"

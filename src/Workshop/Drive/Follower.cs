@@ -18,11 +18,11 @@ public sealed class Follower
         (this.rig, stances, IsReverse) = (rig, leg.Stances, leg.IsReverse);
         speeds = new float[stances.Count];
         speeds[^1] = stopsAtEnd ? 0 : float.MaxValue;
-        for (int i = stances.Count - 2; i >= 0; i--)
+        for (var i = stances.Count - 2; i >= 0; i--)
         {
-            float step = stances[i].DistanceTo(stances[i + 1].Position);
-            float bend = Vectors.Angle(stances[i].Forward, stances[i + 1].Forward) * Scalar.ToRadians / MathF.Max(step, 0.5f);
-            float limit = IsReverse ? ReverseSpeed : MathF.Min(MathF.Sqrt(Cornering / bend), 40);
+            var step = stances[i].DistanceTo(stances[i + 1].Position);
+            var bend = Vectors.Angle(stances[i].Forward, stances[i + 1].Forward) * Scalar.ToRadians / MathF.Max(step, 0.5f);
+            var limit = IsReverse ? ReverseSpeed : MathF.Min(MathF.Sqrt(Cornering / bend), 40);
             speeds[i] = MathF.Min(limit, MathF.Sqrt(speeds[i + 1] * speeds[i + 1] + 2 * Braking * step));
         }
     }
@@ -47,10 +47,10 @@ public sealed class Follower
     {
         float speed = MathF.Abs(rig.Car.ForwardSpeed), reach = 3.2f + 0.4f * speed;
         Stance now = rig.Stance;
-        int aim = stances.FindIndex(at, stance => stance.DistanceTo(now.Position) >= reach);
+        var aim = stances.FindIndex(at, stance => stance.DistanceTo(now.Position) >= reach);
         Stance target = aim >= 0 ? stances[aim] : stances[^1].Ahead((IsReverse ? -1 : 1) * (reach - Remaining));
         Vector3 toAim = (target.Position - now.Position).Flat();
-        float curvature = 2 * Vector3.Dot(toAim, now.Right) / toAim.LengthSquared();
+        var curvature = 2 * Vector3.Dot(toAim, now.Right) / toAim.LengthSquared();
         return Math.Clamp(MathF.Atan(rig.Car.Chassis.Wheelbase * curvature) / rig.Car.LockAt(speed), -1, 1);
     }
 
@@ -65,15 +65,15 @@ public sealed class Follower
         {
             (Vector3 middle, Vector3 heading) = (other.Transform.Position, other.Transform.Forward);
             Vector3[] covered = [middle - heading * 2, middle, middle + heading * 2, middle + heading * (2 + other.nowSpeed * 0.5f)];
-            int first = Math.Min(at + (int)(rig.Nose / Leg.Spacing), stances.Count);
-            int met = stances.FindIndex(first, Math.Min(40, stances.Count - first), stance => Passes(stance, covered));
+            var first = Math.Min(at + (int)(rig.Nose / Leg.Spacing), stances.Count);
+            var met = stances.FindIndex(first, Math.Min(40, stances.Count - first), stance => Passes(stance, covered));
             if (met < 0)
                 continue;
 
-            float room = (met - at) * Leg.Spacing - rig.Nose - Gap + Corridor / 2;
-            float itsSpeed = MathF.Max(other.nowSpeed * Vector3.Dot(heading, stances[met].Forward), 0);
-            float speed = MathF.Sqrt(MathF.Max(itsSpeed * itsSpeed + 2 * Braking * room, 0));
-            bool isAhead = Vector3.Dot(middle - rig.Stance.Position, heading) > rig.Nose + 2;
+            var room = (met - at) * Leg.Spacing - rig.Nose - Gap + Corridor / 2;
+            var itsSpeed = MathF.Max(other.nowSpeed * Vector3.Dot(heading, stances[met].Forward), 0);
+            var speed = MathF.Sqrt(MathF.Max(itsSpeed * itsSpeed + 2 * Braking * room, 0));
+            var isAhead = Vector3.Dot(middle - rig.Stance.Position, heading) > rig.Nose + 2;
             if (speed < allowed.Speed)
                 allowed = (speed, isAhead && Vector3.Dot(heading, stances[met].Forward) > 0.7f);
         }

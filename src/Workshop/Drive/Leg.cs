@@ -11,7 +11,7 @@ public sealed record Leg(List<Stance> Stances, bool IsReverse = false)
     /// <summary>A negative length goes backwards.</summary>
     public static Leg Straight(Stance from, float length)
     {
-        int steps = (int)MathF.Ceiling(MathF.Abs(length) / Spacing);
+        var steps = (int)MathF.Ceiling(MathF.Abs(length) / Spacing);
         return new([from, .. Enumerable.Range(1, steps).Select(step => from.Ahead(length * step / steps))], length < 0);
     }
 

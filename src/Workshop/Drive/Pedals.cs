@@ -9,9 +9,9 @@ public static class Pedals
     public static void Drive(float steering, float wanted, float speed)
     {
         float way = wanted < 0 ? -1 : 1, shortfall = (wanted - speed) * way;
-        bool holds = speed * way < -Standing / 2 || (MathF.Abs(wanted) < 0.1f) || (shortfall < -0.5f && speed * way < 2 * Standing);
-        float go = holds ? 0 : Scalar.Clamp01(shortfall);
-        float slow = holds || speed * way < 2 * Standing ? 0 : Scalar.Clamp01(-0.7f * shortfall - 0.1f);
+        var holds = speed * way < -Standing / 2 || (MathF.Abs(wanted) < 0.1f) || (shortfall < -0.5f && speed * way < 2 * Standing);
+        var go = holds ? 0 : Scalar.Clamp01(shortfall);
+        var slow = holds || speed * way < 2 * Standing ? 0 : Scalar.Clamp01(-0.7f * shortfall - 0.1f);
 
         // Each trigger brakes what the other has set rolling.
         Push(PadAxis.LeftX, steering);

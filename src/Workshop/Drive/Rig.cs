@@ -30,7 +30,7 @@ public sealed class Rig(CarPhysicsController car)
     public bool Fits(Leg leg)
     {
         LayerMask obstacles = LayerMask.Of(Layers.Build, Layers.SmallItem) | (IsTowing ? LayerMask.None : LayerMask.Of(Layers.Goods));
-        float radius = hull.X / 2 + Clearance;
+        var radius = hull.X / 2 + Clearance;
         Stance now = Stance;
         return leg.Stances.TrueForAll(stance => now.DistanceTo(stance.Position) < 1 || !Cast.Sphere(
             stance.Ahead(Nose - hull.Z + radius - Clearance).Position + Vectors.Up * HullHeight,

@@ -16,9 +16,9 @@ public sealed class RoadMap
         Dictionary<TrafficLane, (int First, int Last)> spans = [];
         foreach (TrafficLane lane in network.Lanes)
         {
-            int count = Math.Max((int)MathF.Ceiling(lane.Path.Length / Leg.Spacing), 1);
+            var count = Math.Max((int)MathF.Ceiling(lane.Path.Length / Leg.Spacing), 1);
             spans[lane] = (stances.Count, stances.Count + count - 1);
-            for (int i = 0; i < count; i++)
+            for (var i = 0; i < count; i++)
             {
                 stances.Add(Stance.Facing(lane.Path.WorldPointAt((float)i / count), lane.Path.TangentAt((float)i / count)));
                 next.Add([stances.Count]);
@@ -51,12 +51,12 @@ public sealed class RoadMap
         const int Nowhere = -1;
         Dictionary<int, int> cameFrom = [];
         var open = new PriorityQueue<(int Node, int From), float>(entries.Select(entry => ((entry.Key, Nowhere), entry.Value)));
-        while (open.TryDequeue(out (int Node, int From) step, out float cost))
+        while (open.TryDequeue(out (int Node, int From) step, out var cost))
         {
             if (step.Node == Nowhere)
             {
                 List<int> chain = [];
-                for (int node = step.From; node != Nowhere; node = cameFrom[node])
+                for (var node = step.From; node != Nowhere; node = cameFrom[node])
                     chain.Add(node);
                 chain.Reverse();
                 return chain;
@@ -64,9 +64,9 @@ public sealed class RoadMap
             if (!cameFrom.TryAdd(step.Node, step.From))
                 continue;
 
-            if (exits.TryGetValue(step.Node, out float leaving))
+            if (exits.TryGetValue(step.Node, out var leaving))
                 open.Enqueue((Nowhere, step.Node), cost + leaving);
-            foreach (int successor in next[step.Node])
+            foreach (var successor in next[step.Node])
                 open.Enqueue((successor, step.Node), cost + stances[step.Node].DistanceTo(stances[successor].Position));
         }
         return null;

@@ -11,16 +11,16 @@ public readonly record struct Swerve(
 
     public static IEnumerable<Swerve> Between(Stance from, Stance to, float radius)
     {
-        foreach ((int first, int last) in new[] { (1, 1), (1, -1), (-1, 1), (-1, -1) })
+        foreach ((var first, var last) in new[] { (1, 1), (1, -1), (-1, 1), (-1, -1) })
         {
             // The straight is a tangent to both circles: beside the line of their centres, or across it if they turn opposite ways.
             Vector3 centres = (to.Position + to.Right * last * radius - from.Position - from.Right * first * radius).Flat();
-            float across = (first - last) * radius;
+            var across = (first - last) * radius;
             if (centres.Length() < MathF.Abs(across))
                 continue;
 
-            float run = MathF.Sqrt(MathF.Max(centres.LengthSquared() - across * across, 0));
-            float heading = MathF.Atan2(centres.X, centres.Z) + MathF.Atan2(across, run);
+            var run = MathF.Sqrt(MathF.Max(centres.LengthSquared() - across * across, 0));
+            var heading = MathF.Atan2(centres.X, centres.Z) + MathF.Atan2(across, run);
             yield return new(from, to, radius,
                 first, Turn(first * (heading - from.Heading)), run, last, Turn(last * (to.Heading - heading)));
         }
@@ -28,9 +28,9 @@ public readonly record struct Swerve(
 
     public Leg ToLeg()
     {
-        int steps = Math.Max((int)MathF.Ceiling(Length / Leg.Spacing), 1);
+        var steps = Math.Max((int)MathF.Ceiling(Length / Leg.Spacing), 1);
         List<Stance> stances = [];
-        for (int step = 0; step <= steps; step++)
+        for (var step = 0; step <= steps; step++)
         {
             float along = Length * step / steps, firstArc = Radius * FirstTurn;
             Stance at = Arc(From, FirstSide, MathF.Min(along, firstArc)).Ahead(Math.Clamp(along - firstArc, 0, Run));

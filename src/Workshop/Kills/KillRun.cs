@@ -17,19 +17,19 @@ public static class KillRun
     public static int Run(int kills, int seed, TextWriter output)
     {
         var chance = new Random(seed);
-        int faults = 0;
-        foreach (int[] round in Enumerable.Range(1, kills).Chunk(KillsPerSave))
+        var faults = 0;
+        foreach (var round in Enumerable.Range(1, kills).Chunk(KillsPerSave))
         {
             DirectoryInfo folder = Directory.CreateTempSubdirectory("morning-route-");
             HostOptions options = GameSetup.Options with { DataFolder = folder.FullName, FirstScene = null };
             using (new HeadlessGame(options))
                 Ledger.Open();
 
-            foreach (int kill in round)
+            foreach (var kill in round)
             {
-                string deed = Kill(folder, chance);
+                var deed = Kill(folder, chance);
                 using var game = new HeadlessGame(options);
-                string? fault = folder.GetFiles("*.unreadable").Length > 0 ? "the store is unreadable" : Ledger.Audit();
+                var fault = folder.GetFiles("*.unreadable").Length > 0 ? "the store is unreadable" : Ledger.Audit();
                 output.WriteLine($"{kill}: after {deed}: {(fault is null ? $"{Purse.Balance} coins agree" : $"FAULT: {fault}")}");
                 faults += fault is null ? 0 : 1;
             }
@@ -42,8 +42,8 @@ public static class KillRun
     {
         using Process victim = ExternalProgram.Start(
             "dotnet", typeof(KillRun).Assembly.Location, "kills", "--victim", folder.FullName, "--seed", $"{chance.Next()}")!;
-        (string deed, DateTime started) = ("", victim.StartTime);
-        for (int deeds = chance.Next(MostDeeds); deeds >= 0; deeds--)
+        (var deed, DateTime started) = ("", victim.StartTime);
+        for (var deeds = chance.Next(MostDeeds); deeds >= 0; deeds--)
             deed = victim.StandardOutput.ReadLine() ?? throw new PlayException(victim.StandardError.ReadToEnd());
 
         var delay = TimeSpan.FromMilliseconds(chance.NextDouble() * LatestKillMilliseconds);

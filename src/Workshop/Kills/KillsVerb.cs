@@ -16,7 +16,7 @@ public sealed class KillsVerb : IVerb
             if (given.GetValue(victim) is { } folder)
                 Victim.Play(folder, given.GetValue(seed));
 
-            int faults = KillRun.Run(given.GetValue(count), given.GetValue(seed), Console.Out);
+            var faults = KillRun.Run(given.GetValue(count), given.GetValue(seed), Console.Out);
             Console.WriteLine($"{given.GetValue(count)} kills, {faults} faults");
             return faults == 0 ? 0 : 1;
         });

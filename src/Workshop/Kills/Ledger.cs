@@ -27,7 +27,7 @@ internal static class Ledger
     /// <returns>What is wrong, or null.</returns>
     public static string? Audit()
     {
-        int due = OpeningBalance + Earned - (Owned - Preferences.GetInt(FreeGoodsKey));
+        var due = OpeningBalance + Earned - (Owned - Preferences.GetInt(FreeGoodsKey));
         if (Purse.Balance != due)
             return $"{Purse.Balance} coins where {due} are due";
 

@@ -16,7 +16,7 @@ internal static class Victim
         var chance = new Random(seed);
         using var run = new PlayRun(GameSetup.Options with { DataFolder = folder, FirstScene = null }, pictureFolder: null);
         run.Game.FramesPerSecond = 20;
-        for (int round = 0; round < MostRounds; round++)
+        for (var round = 0; round < MostRounds; round++)
         {
             if (chance.Next(3) == 0)
                 Win(run);
@@ -44,8 +44,8 @@ internal static class Victim
         InterfaceCommands.Click(run, "CarTab");
         InterfaceCommands.Click(run, $"Cars/ItemListInfo_[{chance.Next(Garage.garage.cars.Count)}]");
         CarData car = Garage.garage.GetNowCar();
-        (string kind, List<ItemData> items) = chance.Next(2) == 0 ? ("Paint", car.paint_list) : ("Wheel", car.wheel_list);
-        int index = chance.Next(items.Count);
+        (var kind, List<ItemData> items) = chance.Next(2) == 0 ? ("Paint", car.paint_list) : ("Wheel", car.wheel_list);
+        var index = chance.Next(items.Count);
         if (!car.isunlcok)
             Pay(run, car.Key, "Offer/UnlockButtons/Pay");
         else if (!items[index].isunlcok)
@@ -56,7 +56,7 @@ internal static class Victim
 
     private static void Pay(PlayRun run, string goods, params string[] clicks)
     {
-        int before = Purse.Balance;
+        var before = Purse.Balance;
         Array.ForEach(clicks, path => InterfaceCommands.Click(run, path));
         Announce(run, $"buying {goods}", before, seconds: 1);
     }

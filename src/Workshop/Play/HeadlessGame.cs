@@ -43,7 +43,7 @@ public sealed class HeadlessGame : IDisposable, ISystemServices
 
     public void Step(int frames = 1)
     {
-        for (int i = 0; i < frames; i++)
+        for (var i = 0; i < frames; i++)
         {
             Time.Advance(TimeSpan.FromSeconds(1.0 / FramesPerSecond));
             host.Frame();
@@ -55,7 +55,7 @@ public sealed class HeadlessGame : IDisposable, ISystemServices
     /// <returns>Whether the condition came true in time.</returns>
     public bool RunUntil(Func<bool> condition, float seconds = 10)
     {
-        for (float frames = seconds * FramesPerSecond; !condition(); frames--)
+        for (var frames = seconds * FramesPerSecond; !condition(); frames--)
         {
             if (frames <= 0)
                 return false;

@@ -27,7 +27,7 @@ public sealed class PlayRun(HostOptions options, string? pictureFolder, string q
     public float Patience { get; set; } = 10;
 
     /// <summary>Something that commands share for the length of the run, such as a renderer or a server.</summary>
-    public T Tool<T>(Func<T> make) where T : notnull => (T)(tools.TryGetValue(typeof(T), out object? tool) ? tool : tools[typeof(T)] = make());
+    public T Tool<T>(Func<T> make) where T : notnull => (T)(tools.TryGetValue(typeof(T), out var tool) ? tool : tools[typeof(T)] = make());
 
     /// <summary>Plays on until the condition holds, and fails with the complaint if it does not in time.</summary>
     public void Expect(Func<bool> condition, Func<string> complaint)

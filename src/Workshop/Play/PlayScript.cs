@@ -19,7 +19,7 @@ public static partial class PlayScript
     public static void Run(string file, HostOptions options, string? pictureFolder = null, string quality = "auto")
     {
         using var run = new PlayRun(options, pictureFolder, quality);
-        foreach ((int index, string line) in File.ReadLines(file).Index())
+        foreach ((var index, var line) in File.ReadLines(file).Index())
         {
             try
             {
@@ -39,7 +39,7 @@ public static partial class PlayScript
         if (words.Length == 0)
             return;
 
-        (string[] name, MethodInfo method) = Commands.FirstOrDefault(command => words.AsSpan().StartsWith(command.Name));
+        (var name, MethodInfo method) = Commands.FirstOrDefault(command => words.AsSpan().StartsWith(command.Name));
         if (method is null)
             throw new PlayException("there is no such command");
 

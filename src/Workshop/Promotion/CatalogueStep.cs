@@ -19,7 +19,7 @@ public sealed class CatalogueStep : IBakeStep
     {
         Parallel.ForEach(SampleGame.All, game =>
         {
-            string poster = Scene(game) + Hero(game) + Title(game);
+            var poster = Scene(game) + Hero(game) + Title(game);
             foreach (TovrinResourceType type in game.Types.Where(type => type != TovrinResourceType.ShortVideo).DistinctBy(game.FileOf))
             {
                 Write(oven, game.FileOf(type), () => Picture.Decode(type == TovrinResourceType.Icon
@@ -33,7 +33,7 @@ public sealed class CatalogueStep : IBakeStep
 
     private static void Write(Oven oven, string name, Func<byte[]> make)
     {
-        string path = Path.GetRelativePath(Repository.Content(), Path.Combine(SampleGame.Folder, name));
+        var path = Path.GetRelativePath(Repository.Content(), Path.Combine(SampleGame.Folder, name));
         if (oven.Wants(path))
             oven.Write(path, make());
     }
@@ -48,7 +48,7 @@ public sealed class CatalogueStep : IBakeStep
     // The last word has a line to itself.
     private static string Title(SampleGame game)
     {
-        int gap = game.Name.LastIndexOf(' ');
+        var gap = game.Name.LastIndexOf(' ');
         return $"""
             <g transform="translate(196 160) rotate(-5)" font-family="Lato" font-weight="900" text-anchor="middle"
                stroke="#1E2A3A" stroke-width="12" stroke-linejoin="round" paint-order="stroke">
@@ -72,10 +72,10 @@ public sealed class CatalogueStep : IBakeStep
         DirectoryInfo studio = Directory.CreateTempSubdirectory("trailer-");
         try
         {
-            string film = Path.Combine(studio.FullName, "film.mp4");
+            var film = Path.Combine(studio.FullName, "film.mp4");
             IEnumerable<string> layers = new[] { Scene(game), Title(game), Hero(game) }.SelectMany((drawing, index) =>
             {
-                string file = Path.Combine(studio.FullName, $"{index}.png");
+                var file = Path.Combine(studio.FullName, $"{index}.png");
                 File.WriteAllBytes(file, Render(drawing, Wide, 640));
                 return new[] { "-loop", "1", "-framerate", "30", "-i", file };
             });

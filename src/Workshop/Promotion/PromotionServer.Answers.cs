@@ -27,7 +27,7 @@ public sealed partial class PromotionServer
 
     private (HttpStatusCode, byte[]) Answer(HttpListenerRequest request, string body)
     {
-        string path = request.Url!.AbsolutePath;
+        var path = request.Url!.AbsolutePath;
         Logged?.Invoke($"{request.HttpMethod} {path} {body}");
         if (path == "/moved")
             return Text("", HttpStatusCode.Found);
@@ -101,8 +101,8 @@ public sealed partial class PromotionServer
     private object Resource(SampleGame game, TovrinResourceType type)
     {
         string name = game.FileOf(type), file = Path.Combine(SampleGame.Folder, name);
-        byte[] bytes = File.ReadAllBytes(file);
-        int trick = Fault == ServerFault.HostilePath ? (int)type % 3 : -1;
+        var bytes = File.ReadAllBytes(file);
+        var trick = Fault == ServerFault.HostilePath ? (int)type % 3 : -1;
         return new
         {
             resource_id = trick == 0 ? $"/../../escaped-{game.Id}" : $"{game.Id}{(int)type}",
@@ -116,7 +116,7 @@ public sealed partial class PromotionServer
 
     private (HttpStatusCode, byte[]) Download(string path)
     {
-        string file = Path.Combine(SampleGame.Folder, Path.GetFileName(path));
+        var file = Path.Combine(SampleGame.Folder, Path.GetFileName(path));
         Visits.Enqueue(new(path, null));
         if (Fault == ServerFault.Expired)
             return Text("<Error><Expires>yesterday</Expires></Error>", HttpStatusCode.Forbidden);

@@ -64,7 +64,7 @@ public sealed partial class PromotionServer : IDisposable
                     continue;
 
                 using var reader = new StreamReader(exchange.Request.InputStream, Encoding.UTF8);
-                (HttpStatusCode status, byte[] reply) = Answer(exchange.Request, await reader.ReadToEndAsync());
+                (HttpStatusCode status, var reply) = Answer(exchange.Request, await reader.ReadToEndAsync());
                 exchange.Response.StatusCode = (int)status;
                 exchange.Response.RedirectLocation = status == HttpStatusCode.Found ? exchange.Request.QueryString["to"] : null;
                 exchange.Response.Close(reply, willBlock: true);

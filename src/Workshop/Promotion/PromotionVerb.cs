@@ -20,7 +20,7 @@ public sealed class PromotionVerb : IVerb
                 Console.WriteLine("Put this into settings.json in the game's data folder:\n");
                 Console.WriteLine(JsonSerializer.Serialize(server.Settings, new JsonSerializerOptions { WriteIndented = true }));
                 Console.WriteLine("\nor into its environment:\n");
-                foreach ((string name, string value) in server.Settings)
+                foreach ((var name, var value) in server.Settings)
                     Console.WriteLine($"export {Settings.VariableOf(name)}={value}");
                 Console.WriteLine("\nServing until Ctrl+C.");
                 server.Logged += Console.WriteLine;

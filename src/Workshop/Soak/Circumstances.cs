@@ -20,7 +20,7 @@ internal sealed class Circumstances(PlayRun run, Random chance)
         else
             run.Game.Restart();
 
-        int start = chance.Next(6);
+        var start = chance.Next(6);
         if (start == 0)
             DriveCommands.FreeRide(run);
         else if (start <= 3)

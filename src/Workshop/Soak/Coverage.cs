@@ -20,7 +20,7 @@ public sealed class Coverage
 
     public void NoteUse(SceneObject control)
     {
-        string screen = $"{control}".Split('/').FirstOrDefault(Panels.Contains) ?? SceneLoader.Current;
+        var screen = $"{control}".Split('/').FirstOrDefault(Panels.Contains) ?? SceneLoader.Current;
         screens[screen] = screens.GetValueOrDefault(screen) + 1;
         controls[$"{control}"] = UsesOf(control) + 1;
     }

@@ -30,7 +30,7 @@ internal sealed partial class Monkey
 
     private string HandToAutopilot(int seconds)
     {
-        (CarParkGameRule rule, float frameRate, float end) = (CarParkGameRule.single, Game.FramesPerSecond, Clock.RealTime + seconds);
+        (CarParkGameRule rule, var frameRate, var end) = (CarParkGameRule.single, Game.FramesPerSecond, Clock.RealTime + seconds);
         Devices.ReleaseAll();
         Game.FramesPerSecond = 20;
         if (!rule.userCar.engineRunning)
@@ -38,7 +38,7 @@ internal sealed partial class Monkey
         var pilot = new Autopilot();
 
         // It can dismiss a tip, but no other thing that stops the game.
-        for (int frozen = 0; rule.Exists() && rule.Outcome == LevelOutcome.Open && Clock.RealTime < end && frozen < 50; Game.Step())
+        for (var frozen = 0; rule.Exists() && rule.Outcome == LevelOutcome.Open && Clock.RealTime < end && frozen < 50; Game.Step())
         {
             pilot.Drive();
             frozen = Clock.Scale == 0 || GameHost.IsPaused ? frozen + 1 : 0;

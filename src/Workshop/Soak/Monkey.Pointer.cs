@@ -23,7 +23,7 @@ internal sealed partial class Monkey
 
     private string DoubleClickControl()
     {
-        string control = ClickControl();
+        var control = ClickControl();
         Click(framesHeld: 0);
         return control;
     }
@@ -38,7 +38,7 @@ internal sealed partial class Monkey
 
     private string Drag()
     {
-        string? control = OneIn(2) ? PointAtControl() : null;
+        var control = OneIn(2) ? PointAtControl() : null;
         if (control is null)
             Devices.MoveMouse(AnyPoint());
         Devices.SetMouseButton(MouseButton.Left, true);
@@ -55,7 +55,7 @@ internal sealed partial class Monkey
 
     private string Wheel()
     {
-        int notches = chance.Next(-12, 13);
+        var notches = chance.Next(-12, 13);
         Devices.TurnWheel(notches);
         return $"{notches}";
     }
@@ -90,7 +90,7 @@ internal sealed partial class Monkey
         chance.Shuffle(candidates);
         if (OneIn(5))
             candidates = [.. candidates.OrderByDescending(LeadsToLevel)];
-        bool mayQuit = OneIn(30);
+        var mayQuit = OneIn(30);
         var found = candidates.Where(it => mayQuit || it.Name != "Quit").Select(it => (Control: it, Point: Reach.PointOn(it)))
             .Where(it => it.Point is not null).Take(2).ToList();
         if (found.Count == 0)

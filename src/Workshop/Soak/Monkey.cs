@@ -34,9 +34,9 @@ internal sealed partial class Monkey
 
     public string Anything()
     {
-        (string kind, Func<string> act) = Pick(lots);
+        (var kind, Func<string> act) = Pick(lots);
         coverage.NoteEvent(kind);
-        string deed = act();
+        var deed = act();
         Game.Step(chance.Next(1, 5));
         return $"{kind} {deed}";
     }
@@ -61,7 +61,7 @@ internal sealed partial class Monkey
 
     private string TypeText()
     {
-        string text = Pick(["help", "-1", "<color=", "校车 🚌", "\t"]);
+        var text = Pick(["help", "-1", "<color=", "校车 🚌", "\t"]);
         Devices.Type(text);
         return text;
     }
@@ -76,14 +76,14 @@ internal sealed partial class Monkey
     private string MovePad()
     {
         PadAxis axis = Pick(Enum.GetValues<PadAxis>()[1..]);
-        float value = Pick([0, 0, 1, chance.NextSingle()]) * (axis < PadAxis.LeftTrigger && OneIn(2) ? -1 : 1);
+        var value = Pick([0, 0, 1, chance.NextSingle()]) * (axis < PadAxis.LeftTrigger && OneIn(2) ? -1 : 1);
         Devices.SetPadAxis(axis, value);
         return $"{axis} {value}";
     }
 
     private string Wait()
     {
-        float seconds = chance.NextSingle() * (OneIn(10) ? 6 : 1);
+        var seconds = chance.NextSingle() * (OneIn(10) ? 6 : 1);
         Game.Run(seconds);
         return $"{seconds:0.00} s";
     }

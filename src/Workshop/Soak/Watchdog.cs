@@ -39,7 +39,7 @@ internal sealed class Watchdog
             return;
 
         CheckNumbers();
-        bool hasControl = Reach.Candidates().Any(control => Reach.PointOn(control) is not null);
+        var hasControl = Reach.Candidates().Any(control => Reach.PointOn(control) is not null);
         Tolerate(!hasControl, LongestWithoutControl, "no control can be reached");
         if (CarParkGameRule.single.OrNull() is { userCar: not null } rule)
             CheckLevel(rule);
@@ -49,9 +49,9 @@ internal sealed class Watchdog
 
     public void CheckLeaks()
     {
-        long megabytes = GC.GetTotalMemory(forceFullCollection: true) >> 20;
+        var megabytes = GC.GetTotalMemory(forceFullCollection: true) >> 20;
         int kept = scenes.Count(roots => roots.Any(root => root.IsAlive)), objects = World.Roots.Sum(root => root.Subtree().Count());
-        string? twin = World.Roots.Where(root => root.IsPersistent).CountBy(root => root.Name).FirstOrDefault(name => name.Value > 1).Key;
+        var twin = World.Roots.Where(root => root.IsPersistent).CountBy(root => root.Name).FirstOrDefault(name => name.Value > 1).Key;
         Require(twin is null, $"leak: more than one '{twin}' outlives the scenes");
         Require(kept <= MostScenesKept, $"leak: {kept} of {Visits} scenes are still in memory");
         Require(objects <= MostObjects && megabytes <= MostMegabytes, $"leak: {objects} objects and {megabytes} MB");
@@ -74,7 +74,7 @@ internal sealed class Watchdog
             if (thing.Get<UiText>()?.Text is { } text && (text.Contains("NaN") || text.Contains("Infinity")))
                 throw new PlayException($"'{thing}' reads '{text}'");
         }
-        foreach ((string key, object value) in Preferences.All)
+        foreach ((var key, var value) in Preferences.All)
             Require(value is not float number || float.IsFinite(number), $"{key} is saved as {value}");
     }
 
@@ -85,7 +85,7 @@ internal sealed class Watchdog
         Tolerate(isOpen && rule.userCar.Transform.Position.Y < -30, LongestLapse, "the vehicle has fallen out of the world");
         Tolerate(isOpen && isUncovered && Clock.Scale != 1 && !hud.pause.IsActive, LongestLapse, "time is out of step");
         Tolerate(!isOpen && !hud.win.IsActive && !hud.fail.IsActive && Clock.Scale > 0, LongestLapse, "no panel ends the level");
-        bool isHeld = hud.win.IsActive || hud.fail.IsActive || (World.Find("Resume") is { } resume && UiPicker.CanReach(resume));
+        var isHeld = hud.win.IsActive || hud.fail.IsActive || (World.Find("Resume") is { } resume && UiPicker.CanReach(resume));
         Tolerate(isHeld && Clock.Scale > 0, LongestLapse, "the level runs on behind a panel");
         Require(!(hud.win.IsActive && hud.fail.IsActive), "the level is both won and lost");
     }

@@ -32,7 +32,7 @@ internal static class ToolActions
 
         foreach (Type companion in type.GetCustomAttributes<NeedsAttribute>().SelectMany(needs => needs.Companions))
             Add(target, companion);
-        object? added = typeof(SceneObject).GetMethod(nameof(SceneObject.GetOrAdd))!.MakeGenericMethod(type).Invoke(target, null);
+        var added = typeof(SceneObject).GetMethod(nameof(SceneObject.GetOrAdd))!.MakeGenericMethod(type).Invoke(target, null);
         TryRun((Component)added!, Reset);
     }
 }

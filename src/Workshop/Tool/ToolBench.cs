@@ -20,7 +20,7 @@ public sealed partial class ToolBench(EditedTree tree, TextWriter output)
 
     public static ToolBench Open(string subject, TextWriter output)
     {
-        string file = EditedTree.FileOf(subject)
+        var file = EditedTree.FileOf(subject)
             ?? (File.Exists(subject) ? subject : throw new FormatException($"There is no scene, template or file '{subject}'."));
         return new(new EditedTree(File.ReadAllText(file), Path.GetRelativePath(".", file)), output);
     }
@@ -37,7 +37,7 @@ public sealed partial class ToolBench(EditedTree tree, TextWriter output)
     public void Do(string step)
     {
         GroupCollection parts = StepForm().Match(step).Groups;
-        (string path, string type, string rest) = (parts["path"].Value, parts["type"].Value, parts["rest"].Value);
+        (var path, var type, var rest) = (parts["path"].Value, parts["type"].Value, parts["rest"].Value);
         switch (parts["verb"].Value)
         {
             case "add": Add(path, TypeOf(type)); break;
@@ -64,7 +64,7 @@ public sealed partial class ToolBench(EditedTree tree, TextWriter output)
         if (ToolActions.TryRun(component, label))
             return;
 
-        string offered = string.Join(", ", ToolActions.Of(component.GetType()).Keys);
+        var offered = string.Join(", ", ToolActions.Of(component.GetType()).Keys);
         throw new FormatException($"{component} has no action '{label}', only: {offered}");
     }
 
@@ -81,7 +81,7 @@ public sealed partial class ToolBench(EditedTree tree, TextWriter output)
 
     private void Add(string path, Type type)
     {
-        int slash = path.LastIndexOf('/');
+        var slash = path.LastIndexOf('/');
         SceneObject target = tree.Find(path) ?? ObjectAt(slash < 0 ? "." : path[..slash]).AddChild(path[(slash + 1)..]);
         if (!type.IsInstanceOfType(target.Transform))
             ToolActions.Add(target, type);

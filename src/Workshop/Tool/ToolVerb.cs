@@ -24,7 +24,7 @@ public sealed class ToolVerb : IVerb
     private static int Run(string subject, string[] steps, bool print, string? output, int seed)
     {
         using var game = new HeadlessGame(GameSetup.Options with { FirstScene = null, IsEditing = true, Seed = seed });
-        bool hasFailed = false;
+        var hasFailed = false;
         Log.Written += (level, text) =>
         {
             Console.Error.WriteLine(text);

@@ -71,7 +71,7 @@ public sealed class DataTests : GameTest
     {
         ModeInfo mode = ModeInfo.GetSington();
         mode.GameStartSet();
-        for (int level = 1; level <= 12; level++)
+        for (var level = 1; level <= 12; level++)
         {
             Assert.False(mode.UnlockFreeMode());
             Main.Sington().GetNowLevelData(level).nowStars = 3;
@@ -88,7 +88,7 @@ public sealed class DataTests : GameTest
     [InlineData("\"level7\":", "\"level70\":", "level70: the levels must be numbered from 1 to 40")]
     public void CheckNamesAMistakeInTheDataSet(string right, string wrong, string problem)
     {
-        string text = Resources.Load<TextFile>(GameDataExtensions.ResourcePath).Text;
+        var text = Resources.Load<TextFile>(GameDataExtensions.ResourcePath).Text;
         Assert.Empty(GameDataRule.Problems(text));
         Assert.Contains(GameDataRule.Problems(text.Replace(right, wrong)), found => found.EndsWith(problem, StringComparison.Ordinal));
     }

@@ -21,8 +21,8 @@ public sealed class SaveRepairTests : GameTest
         Play("given int level7_nowStars 2\ngiven int car2_Paint3_isunlcok 1");
         Play("given int NowCamera 99\ngiven int LastChooseModeIndex -4\nrestart");
 
-        string log = File.ReadAllText(DataFolder.PathOf("game.log"));
-        foreach (string[] entry in entries)
+        var log = File.ReadAllText(DataFolder.PathOf("game.log"));
+        foreach (var entry in entries)
         {
             Play($"expect saved {entry[1]} {entry[3]}");
             Assert.Contains($"The saved {entry[1]} cannot be {entry[2]}", log);

@@ -16,7 +16,7 @@ public sealed class CaptureTests : GalleryTest
         Manager.GetScreenshot(button: null, null);
         Game.Step();
 
-        byte[] file = File.ReadAllBytes(Path.Combine(DataFolder.Root, "Pictures", Product.Name, name));
+        var file = File.ReadAllBytes(Path.Combine(DataFolder.Root, "Pictures", Product.Name, name));
         Picture shot = Picture.Decode(file)!;
         Assert.Equal((signature, 400, 296, 1f), (file[0], shot.Width, shot.Height, TimeManager.scale));
         int[] lit = [.. shot.Pixels.Index().Where(pixel => pixel.Item.R > 128).Select(pixel => pixel.Index)];
@@ -26,7 +26,7 @@ public sealed class CaptureTests : GalleryTest
     [Fact]
     public void TheExtensionAloneChoosesTheFormat()
     {
-        string path = DataFolder.PathOf("png/shot.jpg");
+        var path = DataFolder.PathOf("png/shot.jpg");
         MobileScreenshotManager.TextureToFile(Picture.White, path);
         Assert.Equal(0xFF, File.ReadAllBytes(path)[0]);
     }
@@ -56,7 +56,7 @@ public sealed class CaptureTests : GalleryTest
     {
         File.WriteAllText(DataFolder.PathOf("Pictures"), "in the way");
         File.WriteAllText(DataFolder.PathOf("holiday.jpg"), "not ours");
-        string[] before = Directory.GetFiles(DataFolder.Root);
+        var before = Directory.GetFiles(DataFolder.Root);
         Store(0);
         Assert.Equal(DataFolder.Root, Path.GetDirectoryName(Assert.Single(Shots)));
 
@@ -68,7 +68,7 @@ public sealed class CaptureTests : GalleryTest
     [Fact]
     public void AShotThatCannotBeWrittenIsReportedAndTheGameGoesOn()
     {
-        string folder = Path.TrimEndingDirectorySeparator(MobileScreenshotManager.GetScreenshotFolder());
+        var folder = Path.TrimEndingDirectorySeparator(MobileScreenshotManager.GetScreenshotFolder());
         Directory.Delete(folder);
         File.WriteAllText(folder, "in the way");
         Spawn("{ tag: MainCamera, Camera: {} }");

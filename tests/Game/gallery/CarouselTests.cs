@@ -15,7 +15,7 @@ public sealed class CarouselTests : GalleryTest
     public void PagesGoRoundLapAfterLapWithinTheMemoryLimit(int count, int step, string firstStepText)
     {
         Open(count);
-        for (int page = step; Math.Abs(page) < 6 * count; page += step)
+        for (var page = step; Math.Abs(page) < 6 * count; page += step)
         {
             Carousel.PageStep(step);
             Game.Run(0.35f);
@@ -59,7 +59,7 @@ public sealed class CarouselTests : GalleryTest
 
     private static void Open(int count)
     {
-        for (int age = 0; age < count; age++)
+        for (var age = 0; age < count; age++)
             Store(age);
         Manager.Show(0);
     }

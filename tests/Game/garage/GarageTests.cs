@@ -29,7 +29,7 @@ public sealed class GarageTests : GameTest
 
         garage.BuyCar();
         garage.BuyCar();
-        for (int i = 0; i < 7; i++)
+        for (var i = 0; i < 7; i++)
             garage.UpgradeVechilceSuccess();
         Assert.Equal((5000, 5), (Purse.Balance, Preferences.GetInt("car2_nowLevel")));
     }
@@ -39,7 +39,7 @@ public sealed class GarageTests : GameTest
     {
         Play("given text car1_paint_list car1_Paint1,car1_Paint2\ngiven text car3_paint_list car3_Paint1");
         Garage garage = Open();
-        foreach (int cells in new[] { 2, 5, 1 })
+        foreach (var cells in new[] { 2, 5, 1 })
         {
             Assert.Equal(cells, garage.paints.itemlist.Count(cell => cell.Owner.IsActive));
             garage.OnRight();

@@ -11,8 +11,8 @@ public sealed class RewardTests : GameTest
     {
         User.money = 0;
         List<int> cells = [];
-        int owed = 0;
-        for (int day = 1; day <= 7; day++)
+        var owed = 0;
+        for (var day = 1; day <= 7; day++)
         {
             Play($"clock \"2025-05-0{day} 10:00\"");
             var window = (DailyBonusCtrl)GameWindowInterface.OpenWindow(GameWindow.DailyBonus)!;
@@ -34,14 +34,14 @@ public sealed class RewardTests : GameTest
     [Fact]
     public void RewardsAreDrawnByWeightAfterAFirstOneThatIsGivenOncePerInstallation()
     {
-        int[] given = new int[4];
-        for (int run = 0; run < 2; run++)
+        var given = new int[4];
+        for (var run = 0; run < 2; run++)
         {
             var chooser = Spawn("FlyRewards: {}").Require<FlyRewards>();
             chooser.firstRewardAction = new(() => given[3]++, 1);
             chooser.SetActionList([new(() => given[0]++, 1), new(() => given[1]++, 0)]);
             chooser.AddActionList(() => given[2]++, 3);
-            for (int i = 0; i < 200; i++)
+            for (var i = 0; i < 200; i++)
                 chooser.InvokeRandomAction();
             Game.Restart();
         }
@@ -62,7 +62,7 @@ public sealed class RewardTests : GameTest
               - { name: Caption, from: Theme/Heading, active: false, GetRewardAnim: { targetText: . } }
             """);
         SceneObject anchor = screen.Find("New")!, original = screen.Find("Caption")!;
-        int paid = 0;
+        var paid = 0;
         TimeManager.scale = 0;
         GetRewardAnim.PlayRewardAnim(5, original.Get<UiText>(), original.Get<GetRewardAnim>(), () => paid++);
 

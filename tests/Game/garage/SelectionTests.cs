@@ -41,7 +41,7 @@ public sealed class SelectionTests : GameTest
         SelectType1 pages = OpenPages(from);
         var drag = new PointerEvent(default, new Vector2(step, 0), default, true);
         pages.OnBeginDrag(drag);
-        for (int i = 0; i < steps; i++)
+        for (var i = 0; i < steps; i++)
             pages.OnDrag(drag);
         pages.OnEndDrag(drag);
         Game.Run(2);

@@ -28,7 +28,7 @@ public sealed class UnlockTests : GameTest
     [InlineData(12344, 12344, 0)]
     public void TakesThePriceOnlyWhenItIsThereEvenIfReportingFails(int balance, int left, int unlocks)
     {
-        int unlocked = 0;
+        var unlocked = 0;
         Main.Sington().GetUserData().money = balance;
         panel.SetUnlockData("Coin", true, 12345, () => unlocked++);
         panel.SetUnlockAnalyticsAction(() => throw new InvalidOperationException(), null, null, null);
@@ -50,10 +50,10 @@ public sealed class UnlockTests : GameTest
     [Fact]
     public void AnEchoOfARewardCountsOnce()
     {
-        int rewards = 0;
+        var rewards = 0;
         WatchAdGetReward button = Spawn("from: Garage/AdvertButton").Require<WatchAdGetReward>();
         button.OnReward.Add(() => rewards++);
-        foreach (float pause in new[] { 0.1f, 0.2f, 0.6f })
+        foreach (var pause in new[] { 0.1f, 0.2f, 0.6f })
         {
             Game.Run(pause);
             button.OnRewardAdCompleted();

@@ -10,7 +10,7 @@ public sealed class CareerTests : GameTest
     [Fact]
     public void OneStarALevelPaysForEachMapOnArrival()
     {
-        int coins = Main.Sington().GetUserData().money;
+        var coins = Main.Sington().GetUserData().money;
         foreach (IGrouping<string, LevelData> map in Levels.GroupBy(level => level.belongscene))
         {
             coins -= GameDataExtensions.TryGetCustom<SceneData>(map.Key)!.money;

@@ -23,7 +23,7 @@ public sealed class CourseTests : LevelTest
     {
         Course("{ from: Steps/Board, at: MapleStop, with: { people: 6 } }", "{ from: Steps/Alight, at: MapleStop, with: { people: 5 } }");
         Until(() => !Rule.userCar.canControl);
-        float time = Rule.time;
+        var time = Rule.time;
         Until(() => Rule.userCar.canControl);
         Assert.Equal(time, Rule.time, 0.05);
 

@@ -29,7 +29,7 @@ public sealed class DownloadTests : PromotionTest
     public void ACachedFileIsUsedAsItIsIfItMatchesAndReplacedIfNot(bool matches, int downloads)
     {
         StartService();
-        string file = TovrinCache.CachesDir + "0_owl.jpg";
+        var file = TovrinCache.CachesDir + "0_owl.jpg";
         File.WriteAllBytes(file, matches ? IconBytes : [1, 2, 3]);
         File.SetLastWriteTimeUtc(file, DateTime.UnixEpoch);
 
@@ -45,7 +45,7 @@ public sealed class DownloadTests : PromotionTest
     public void AResourceWithABadNameAddressOrDigestFailsAndLeavesNoFile()
     {
         StartService();
-        string[] before = FilesOfTheGame();
+        var before = FilesOfTheGame();
 
         TovrinResourceInfoLoader[] loaders =
         [
@@ -106,7 +106,7 @@ public sealed class DownloadTests : PromotionTest
     {
         StartService();
 
-        for (int frame = 0; frame < 100; frame++)
+        for (var frame = 0; frame < 100; frame++)
         {
             Load("owl", resource => resource.md5 = $"{frame / 3 % 2}");
             Game.Step();
@@ -144,7 +144,7 @@ public sealed class DownloadTests : PromotionTest
     [Fact]
     public void PruningKeepsTheNewestVideosAndPicturesApart()
     {
-        foreach ((int age, string name) in "4_a 0_a 4_b 4_c other 0_b".Split(' ').Index())
+        foreach ((var age, var name) in "4_a 0_a 4_b 4_c other 0_b".Split(' ').Index())
             File.SetLastWriteTimeUtc(TovrinCache.SaveFileToCachesDir(name, [1], false), DateTime.UnixEpoch.AddDays(9 - age));
 
         TovrinCache.ClaimCachesDirFiles(maxVideoCount: 1, maxImageCount: 2);
@@ -160,7 +160,7 @@ public sealed class DownloadTests : PromotionTest
 
     private TovrinResourceInfoLoader Load(string id, Action<TovrinResponseBodyResourceInfo>? edit = null)
     {
-        string digest = Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(IconBytes));
+        var digest = Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(IconBytes));
         var resource =
             new TovrinResponseBodyResourceInfo { resource_id = id, name = Icon, md5 = digest, url = $"{Server.Address}/files/{Icon}" };
         edit?.Invoke(resource);

@@ -27,7 +27,7 @@ public sealed class GameListTests : PromotionTest
 
         Manager.GetUnTovrinGameInfos(gone, _ => answers.Add(-1), 6);
         gone.DestroyNow();
-        foreach (int start in (int[])[0, 6, 8])
+        foreach (var start in (int[])[0, 6, 8])
         {
             var request = Manager.GetUnTovrinGameInfos(view, games => answers.Add(games?.Count), start);
             Assert.True(Game.RunUntil(() => request.isDone));

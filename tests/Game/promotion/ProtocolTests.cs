@@ -11,9 +11,9 @@ public sealed class ProtocolTests : PromotionTest
     public void ARequestHasItsBaseFieldsFirstAndIsSignedWithoutItsSpaces()
     {
         var request = new TovrinRequestBodyResourceTypeAndPage("a b&é", IOS, [TovrinResourceType.ShortVideo, TovrinResourceType.Icon], 2);
-        string url = "/path";
+        var url = "/path";
 
-        string body = ServerConnector.SignConnectUrl(ref url, request);
+        var body = ServerConnector.SignConnectUrl(ref url, request);
 
         Assert.Equal("""{"bundle":"a b&é","platform":"1","resource_type":["4","0"],"page":"2"}""", body);
         Assert.Equal($"/path?timestamp=1741591800&sign=821de64bc79d19bd92a52fb191fb5c16cbc906ab&appkey={PromotionServer.Key}", url);
@@ -46,7 +46,7 @@ public sealed class ProtocolTests : PromotionTest
         List<string> outcomes = [];
         StartService();
 
-        for (int i = 0; i < 2; i++)
+        for (var i = 0; i < 2; i++)
             Manager.StartRoutine(ServerConnector.RequestGameTovrinFlag("game", Android, reply => outcomes.Add(reply.code), outcomes.Add));
         Game.Step(2);
 

@@ -45,7 +45,7 @@ public sealed class LayoutToolTests : GameTest
     {
         SceneObject root =
             Spawn("GridSetPosition: { targetRoot: ., offset: [10, 5, 10], columnCount: 0, rowCount: 3, executeInEditModeFlag: true }");
-        for (int i = 0; i < 11; i++)
+        for (var i = 0; i < 11; i++)
             root.AddChild("Cell");
         Game.Step();
         root.Require<GridSetPosition>().columnCount = 2;

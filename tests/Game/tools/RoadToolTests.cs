@@ -15,7 +15,7 @@ public sealed class RoadToolTests : GameTest
     public void JoinedPointsStayWhereTheyWere(string fields, string splines, string joined)
     {
         SceneObject root = Spawn($"SplineConnector: {{ {fields} }}");
-        foreach ((int i, string xs) in splines.Split("; ").Index())
+        foreach ((var i, var xs) in splines.Split("; ").Index())
         {
             SplinePath spline = Spawn("{ position: [7, 0, 7], rotation: [0, 40, 0], scale: 2, SplinePath: {} }", root)
                 .Require<SplinePath>();

@@ -20,7 +20,7 @@ public sealed class TestPanelTests : GameTest
     [Fact]
     public void OnlyVideosAreListedAndSpeedsGoRound()
     {
-        foreach (string name in new[] { "CLIP.MP4", "mp4", "notes.txt" })
+        foreach (var name in new[] { "CLIP.MP4", "mp4", "notes.txt" })
             LogApplicationPath.SaveFileToCachesDir(name, []);
         Game.Load("Videos");
         MedaiPlayerTestDemo demo = World.Find<MedaiPlayerTestDemo>()!;

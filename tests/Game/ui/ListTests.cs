@@ -36,11 +36,11 @@ public sealed class ListTests : GameTest
             ScrollViewAdjust: {}
             children: [{ name: Content, rect: { anchor: top, size: [100, 1000] } }]
             """).Require<ScrollViewAdjust>();
-        int requests = 0;
+        var requests = 0;
         watch.requestMoreContensEvent.Add(() => requests++);
 
         (float, float, int)[] stays = [(610, 1, 0), (611, 0.4f, 0), (611, 2, 1), (600, 0.1f, 1), (700, 1, 2)];
-        foreach ((float position, float seconds, int expected) in stays)
+        foreach ((var position, var seconds, var expected) in stays)
         {
             watch.contentArea!.AnchoredPosition = new Vector2(0, position);
             Game.Run(seconds);

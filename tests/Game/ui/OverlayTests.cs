@@ -57,7 +57,7 @@ public sealed class OverlayTests : GameTest
     {
         var display = Spawn("{ rect: {}, FreeModHit: {}, children: [{ UiText: {}, UITween: {} }] }").Require<FreeModHit>();
         Game.Step();
-        foreach (string hint in (string[])["first", "second", "first"])
+        foreach (var hint in (string[])["first", "second", "first"])
             FreeModHit.ShowHit(hint, 1);
         Game.Run(1);
         Assert.Equal(("first", 2), (display.showtext.Text, FreeModHit.showinfos.Count));

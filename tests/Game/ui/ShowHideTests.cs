@@ -59,10 +59,10 @@ public sealed class ShowHideTests : GameTest
         PanelTween tween = Spawn($$"""{ rect: {}, UiImage: {}, FadeGroup: {}, Widget.UITween: { tweenType: {{kind}} } }""")
             .Require<PanelTween>();
         tween.SetHide();
-        string hidden = State();
+        var hidden = State();
         tween.Show();
         Game.Run(1);
-        string shown = State();
+        var shown = State();
         Assert.NotEqual(hidden, shown);
 
         tween.UpdateHideValue();
@@ -125,11 +125,11 @@ public sealed class ShowHideTests : GameTest
     {
         TextChangeAnimation roll = Spawn($$"""{ rect: {}, UiText: { text: 200 }, TextChangeAnimation: { {{mode}} } }""")
             .Require<TextChangeAnimation>();
-        int ends = 0;
+        var ends = 0;
         roll.ChangeNum(200, () => ends += 100);
         roll.ChangeNum(100, () => ends++);
         Game.Run(0.5f);
-        int midway = roll.GetNume();
+        var midway = roll.GetNume();
         Assert.InRange(midway, 101, 199);
 
         roll.ChangeNum(midway);

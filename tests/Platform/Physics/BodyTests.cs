@@ -59,9 +59,9 @@ public sealed class BodyTests : GameTest
         var body = Spawn("PhysicsBody: { usesGravity: false }").Require<PhysicsBody>();
         body.Velocity = new Vector3(0, 0, 10);
         Game.Run(0.2f);
-        for (int i = 0; i < 20; i++)
+        for (var i = 0; i < 20; i++)
         {
-            float before = body.Transform.Position.Z;
+            var before = body.Transform.Position.Z;
             Game.Step();
             Assert.Equal(10 * timeScale / framesPerSecond, body.Transform.Position.Z - before, 0.001f);
         }

@@ -38,7 +38,7 @@ public sealed class CastTests : GameTest
     {
         Spawn("BoxListCollider: { boxes: [0, -0.5, 0, 100, 1, 100, 0, 0, 0, 20, 100, 0.3, 10, 0] }");
         var walker = Spawn("{ position: [4, 1, 13], CharacterMover: {} }").Require<CharacterMover>();
-        for (int i = 0; i < 100; i++)
+        for (var i = 0; i < 100; i++)
             walker.Move(new Vector3(0.03f, -0.3f, 0.1f));
 
         Assert.True(walker.IsGrounded);

@@ -10,7 +10,7 @@ public sealed class PhysicsProbe : Component
     /// <summary>What it has heard since it was last asked.</summary>
     public string News()
     {
-        string news = string.Join(' ', heard);
+        var news = string.Join(' ', heard);
         heard.Clear();
         return news;
     }

@@ -137,7 +137,7 @@ public sealed class LifecycleTests : GameTest
 
     private static string Diary()
     {
-        string entries = string.Join(", ", Probe.Diary);
+        var entries = string.Join(", ", Probe.Diary);
         Probe.Diary.Clear();
         return entries;
     }

@@ -15,7 +15,7 @@ public sealed class StorageTests : GameTest
         Game.Options = Game.Options with { Booting = null };
         Preferences.SetInt("coins", 250);
         Preferences.SetFloat("height", float.NaN);
-        string file = DataFolder.PathOf("preferences.json");
+        var file = DataFolder.PathOf("preferences.json");
         Game.Restart(whileOff: () => File.WriteAllText(file, damaged));
 
         Assert.Equal((250, float.NaN), (Preferences.GetInt("coins"), Preferences.GetFloat("height")));
@@ -68,7 +68,7 @@ public sealed class StorageTests : GameTest
         Probe earlier = Spawn("Probe: {}").Require<Probe>(), later = Spawn("Probe: {}").Require<Probe>();
         earlier.OnUpdate = () => Preferences.SetInt("spent", Clock.Frame);
         later.OnUpdate = () => Preferences.SetInt("bought", Clock.Frame);
-        string file = DataFolder.PathOf("preferences.json");
+        var file = DataFolder.PathOf("preferences.json");
         for (HashSet<int> seen = []; seen.Count < 5; Game.Step())
         {
             if (!File.Exists(file))

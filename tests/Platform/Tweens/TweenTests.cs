@@ -106,7 +106,7 @@ public sealed class TweenTests : GameTest
     {
         foreach (Ease ease in Enum.GetValues<Ease>())
         {
-            for (int i = 0; i < 1000; i++)
+            for (var i = 0; i < 1000; i++)
                 Assert.True(Math.Abs(ease.Evaluate((i + 1) / 1000f) - ease.Evaluate(i / 1000f)) < 0.05f, $"{ease} at {i}");
         }
     }

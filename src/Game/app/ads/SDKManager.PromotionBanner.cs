@@ -7,10 +7,10 @@ public sealed partial class SDKManager
 {
     public static void CheckTovrinBannerState(SceneObject? special)
     {
-        bool isWanted = Instance.isBannerOpen && MediationAdsManagers.IsWantShowShowBanner();
+        var isWanted = Instance.isBannerOpen && MediationAdsManagers.IsWantShowShowBanner();
         if (isWanted && (MediationAdsManagers.IsWaitingLoadingBanner() || TakesOverBanner(special)))
         {
-            bool isInPlace = CheckBannerOptions(
+            var isInPlace = CheckBannerOptions(
                 MediationAdsManagers.preBannerPosition, MediationAdsManagers.preBannerSize, TovrinSystemManagers.preBannerShowOptions);
             if (!(isInPlace && TovrinSystemManagers.IsInShowingBanner()) && Promotion.IsTovrinBannerReady())
                 Promotion.ShowBannerAd();
@@ -25,7 +25,7 @@ public sealed partial class SDKManager
     public static bool CheckBannerOptions(BannerPosition position, TovrinBannerType size, TovrinBannerShowOptions options)
     {
         TovrinBannerPosition edge = position == BannerPosition.TOP ? TovrinBannerPosition.Top : TovrinBannerPosition.Botton;
-        bool isInPlace = options.Position == edge && options.Size == size;
+        var isInPlace = options.Position == edge && options.Size == size;
         (options.Position, options.Size) = (edge, size);
         return isInPlace;
     }

@@ -48,7 +48,7 @@ public abstract class DataRecord(string key)
         Preferences.Delete(SavedKey(fieldName));
         LoadFromItem(field, GameDataExtensions.GetDataDictionary().GetValueOrDefault(Key));
 
-        object? value = field.GetValue(this);
+        var value = field.GetValue(this);
         foreach (DataRecord record in value as IEnumerable<DataRecord> ?? (value is DataRecord single ? [single] : []))
             record.ResetAll();
     }

@@ -84,7 +84,7 @@ public static class GameDataExtensions
             return -1;
         }
 
-        for (int i = 0; i < list.Count; i++)
+        for (var i = 0; i < list.Count; i++)
         {
             if (list[i].IsNullOrEmpty())
                 Log.Error($"Error : list[{i}] is null!");
@@ -99,7 +99,7 @@ public static class GameDataExtensions
 
     public static bool ExistKey(string key)
     {
-        bool exists = GetDataDictionary().ContainsKey(key);
+        var exists = GetDataDictionary().ContainsKey(key);
         if (!exists)
             Log.Error("Null Item Of Target Key:" + key);
         return exists;
@@ -116,7 +116,7 @@ public static class GameDataExtensions
 
     private static bool Fill(DataRecord record, string key)
     {
-        bool found = GetDataDictionary().TryGetValue(key, out JsonElement item);
+        var found = GetDataDictionary().TryGetValue(key, out JsonElement item);
         record.LoadFromDict(key, item.ValueKind == JsonValueKind.Object ? item : null);
         if (found)
             return true;

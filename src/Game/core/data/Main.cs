@@ -32,7 +32,7 @@ public sealed class Main : Component
 
     public bool IsLastLevel()
     {
-        bool isLast = !GameDataExtensions.ExistKey(GetLevelDataKey(GetUserData().nowlevel + 1));
+        var isLast = !GameDataExtensions.ExistKey(GetLevelDataKey(GetUserData().nowlevel + 1));
         if (isLast)
             Log.Info(LastLevelMessage);
         return isLast;
@@ -56,7 +56,7 @@ public sealed class Main : Component
         if (next is { isunlcok: true })
             Log.Info("Next Level unlocked");
 
-        bool canSkip = next is { isunlcok: false };
+        var canSkip = next is { isunlcok: false };
         Log.Info($"Can Show Skip Button : {GetUserData().nowlevel} --> {canSkip} -> Time: {Clock.RealTime}");
         return canSkip;
     }

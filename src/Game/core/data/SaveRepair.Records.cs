@@ -12,7 +12,7 @@ internal static partial class SaveRepair
     // Item keys and field names may both hold underscores, so every split is tried. A key of no record is left alone.
     private static object? SoundInRecord(string key, object saved)
     {
-        for (int split = key.IndexOf('_'); split >= 0; split = key.IndexOf('_', split + 1))
+        for (var split = key.IndexOf('_'); split >= 0; split = key.IndexOf('_', split + 1))
         {
             if (Items.TryGetValue(key[..split], out JsonElement item) && TypeOf(item)?.GetProperty(key[(split + 1)..]) is { } field)
                 return SoundField(item, field.Name, field.PropertyType, saved);

@@ -16,9 +16,9 @@ internal static partial class SaveRepair
 
     public static void Run()
     {
-        foreach ((string key, object saved) in Preferences.All.ToArray())
+        foreach ((var key, var saved) in Preferences.All.ToArray())
         {
-            object? sound = Sound(key, saved);
+            var sound = Sound(key, saved);
             if (saved.Equals(sound))
                 continue;
 

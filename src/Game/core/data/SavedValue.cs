@@ -57,7 +57,7 @@ internal static class SavedValue
     {
         var bytes = new byte[ColourLength];
         ReadOnlySpan<float> channels = [colour.R, colour.G, colour.B, colour.A];
-        for (int i = 0; i < channels.Length; i++)
+        for (var i = 0; i < channels.Length; i++)
             BinaryPrimitives.WriteSingleLittleEndian(bytes.AsSpan(1 + i * sizeof(float)), channels[i]);
         return Convert.ToBase64String(bytes);
     }
@@ -65,7 +65,7 @@ internal static class SavedValue
     private static Colour? Decode(string text)
     {
         var bytes = new byte[text.Length];
-        if (!Convert.TryFromBase64String(text, bytes, out int length) || length < ColourLength)
+        if (!Convert.TryFromBase64String(text, bytes, out var length) || length < ColourLength)
             return null;
 
         float Channel(int index) => BinaryPrimitives.ReadSingleLittleEndian(bytes.AsSpan(1 + index * sizeof(float)));

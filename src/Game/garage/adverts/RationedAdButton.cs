@@ -33,7 +33,7 @@ public abstract class RationedAdButton : SDKComponent
     protected void CountView(int viewsAllowed, float waitSeconds)
     {
         lastTime = YearSeconds.Write(KeyPrefix + WaitEndKey, waitSeconds);
-        int views = Preferences.GetInt(KeyPrefix + ViewsKey) + 1;
+        var views = Preferences.GetInt(KeyPrefix + ViewsKey) + 1;
         wait_ = views >= viewsAllowed;
         Preferences.SetInt(KeyPrefix + ViewsKey, wait_ ? 0 : views);
         if (wait_)
@@ -47,11 +47,11 @@ public abstract class RationedAdButton : SDKComponent
             return false;
 
         // An end much further off than the wait is long was stamped in an earlier year.
-        float remaining = YearSeconds.Until(lastTime);
+        var remaining = YearSeconds.Until(lastTime);
         if (remaining > waitSeconds + TimeSpan.SecondsPerDay)
             remaining = 0;
 
-        int minutes = Math.Max((int)MathF.Ceiling(remaining / 60), 0);
+        var minutes = Math.Max((int)MathF.Ceiling(remaining / 60), 0);
         if (minutes != shownMinutes)
             text?.Text = $"{shownMinutes = minutes}";
         if (remaining > 0)

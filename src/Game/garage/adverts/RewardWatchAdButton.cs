@@ -27,7 +27,7 @@ public sealed class RewardWatchAdButton : SDKComponent
 
     public void OnClickWatchVideo()
     {
-        bool ready = SDKManager.Instance.IsRewardAdReady();
+        var ready = SDKManager.Instance.IsRewardAdReady();
         (ready ? availableAction : noAvailableAction)?.Invoke();
         (ready ? availableActionButton : noAvailableActionButton)?.Invoke(this);
         if (!ready && showNoVailableAdDialog)

@@ -31,7 +31,7 @@ public sealed class ShopWacthAd : RationedAdButton
 
     protected override void Update()
     {
-        bool becameReady = !nowAdState && SDKManager.Instance.IsRewardAdReady();
+        var becameReady = !nowAdState && SDKManager.Instance.IsRewardAdReady();
         nowAdState |= becameReady;
         if (FollowWait(WaitSeconds) || becameReady)
             ShowState();
@@ -39,7 +39,7 @@ public sealed class ShopWacthAd : RationedAdButton
 
     private static void Show(string wanted)
     {
-        foreach (string look in (ReadOnlySpan<string>)[WatchLook, NoAdLook, WaitLook])
+        foreach (var look in (ReadOnlySpan<string>)[WatchLook, NoAdLook, WaitLook])
             UITween.SetTweenHide(look);
         UITween.SetTweenTarget(wanted);
     }

@@ -15,7 +15,7 @@ public sealed class Shop : GameWindowInterface
         foreach (Coins counter in World.FindAll<Coins>())
             HideWhileOpen(counter.Owner.Find("Button"));
 
-        bool inGarage = SceneLoader.Current == SceneNames.Garage;
+        var inGarage = SceneLoader.Current == SceneNames.Garage;
         closeButton.SetActive(!inGarage);
         coins.SetActive(!inGarage);
         if (inGarage)

@@ -22,7 +22,7 @@ public sealed partial class DailyBonusCtrl
     {
         Log.Info("刷新日期");
         int cell = Preferences.GetInt(CellKey, -1), lastVisit = Preferences.GetInt(VisitKey);
-        int today = isTest ? lastVisit + 1 : Clock.Now.DayOfYear;
+        var today = isTest ? lastVisit + 1 : Clock.Now.DayOfYear;
         if (today != lastVisit)
             cell = Follows(today, lastVisit) ? cell + 1 : 0;
         if (cell < 0 || cell >= Math.Min(days, list.Length))
@@ -44,7 +44,7 @@ public sealed partial class DailyBonusCtrl
     public void FreshDayText()
     {
         list = [.. Owner.GetAllInChildren<DayItem>()];
-        foreach ((int i, DayItem cell) in list.Index())
+        foreach ((var i, DayItem cell) in list.Index())
         {
             (cell.day.Text, cell.coins, cell.hideMoney) = ($"{dayHead}{i + 1}", addCoins[i], i == list.Length - 1);
             cell.money.Text = cell.CoinCaption;
@@ -67,7 +67,7 @@ public sealed partial class DailyBonusCtrl
     // The window may have been open on an earlier day, so every cell starts from its plain look.
     private void ShowRow(int today)
     {
-        foreach ((int i, DayItem cell) in list.Index())
+        foreach ((var i, DayItem cell) in list.Index())
         {
             cell.ShowPlain();
             if (i < today)

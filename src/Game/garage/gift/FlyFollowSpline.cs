@@ -56,7 +56,7 @@ public sealed class FlyFollowSpline : Component
         if (!isMoving || Spline.OrNull() is not { IsReady: true } path)
             return;
 
-        int direction = Dir;
+        var direction = Dir;
         path.Move(ref mTF, ref direction, Speed * Clock.Delta, Clamping);
         PlaceAt(mTF);
         Dir = direction;

@@ -26,7 +26,7 @@ public sealed class FlyRewardsDemo : Component
 
     public void SetActionList()
     {
-        bool isFreeRide = ModeInfo.GetSington().IsFreeMode;
+        var isFreeRide = ModeInfo.GetSington().IsFreeMode;
         FlyRewardsAciton.SetActionList(isFreeRide ? [new(() => AddOil(100), 100)] : []);
         if (!isFreeRide)
             Owner.SetActive(false);

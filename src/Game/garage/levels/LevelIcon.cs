@@ -24,7 +24,7 @@ public sealed class LevelIcon : Component
     {
         Show(locked: false);
         levelText.Text = $"{level}";
-        for (int i = 0; i < stars.Length; i++)
+        for (var i = 0; i < stars.Length; i++)
             stars[i].Colour = i < starCount ? Colour.White : Unearned;
     }
 

@@ -39,7 +39,7 @@ public sealed class LevelListMaker : Component
     public List<SceneObject> MakeList(int number)
     {
         list.Clear();
-        for (int i = 0; i < Math.Clamp(number, 1, MostCells); i++)
+        for (var i = 0; i < Math.Clamp(number, 1, MostCells); i++)
         {
             list.Add(Copy(copyLevel, i));
             if (pagebg.Exists() && i % GetPageCountPer() == 0)
@@ -54,7 +54,7 @@ public sealed class LevelListMaker : Component
 
     public void FreashPosition()
     {
-        for (int n = 0; n < list.Count; n++)
+        for (var n = 0; n < list.Count; n++)
         {
             var (page, place) = Math.DivRem(n, GetPageCountPer());
             var (row, column) = Math.DivRem(place, tileX);

@@ -28,7 +28,7 @@ public sealed partial class LevelSelect
     private void CreatePageHint()
     {
         pagelist.Add(pageHintImage);
-        for (int i = 1; i < Page.maxPage; i++)
+        for (var i = 1; i < Page.maxPage; i++)
         {
             SceneObject dot = World.Instantiate(pageHintImage.Owner, pageHintImage.Owner.Parent);
             dot.Rect.AnchoredPosition += new Vector2(offectx * i, 0);

@@ -52,9 +52,9 @@ public sealed partial class LevelSelect : GameWindowInterface
     /// <summary>The keys that end in a level's number, with that number. Any other is logged and left out.</summary>
     public static IEnumerable<(string Key, int Number)> Numbered(IEnumerable<string> keys)
     {
-        foreach (string key in keys)
+        foreach (var key in keys)
         {
-            if (key.Length > KeyPrefix.Length && int.TryParse(key.AsSpan(KeyPrefix.Length), CultureInfo.InvariantCulture, out int number))
+            if (key.Length > KeyPrefix.Length && int.TryParse(key.AsSpan(KeyPrefix.Length), CultureInfo.InvariantCulture, out var number))
                 yield return (key, number);
             else
                 Log.Error($"The key {key} is not '{KeyPrefix}' and a number.");

@@ -21,7 +21,7 @@ public sealed class PagePoint1 : Component
     {
         points.ForEach(dot => dot.Owner.Destroy());
         points.Clear();
-        for (int i = 0; i < selector.maxPage; i++)
+        for (var i = 0; i < selector.maxPage; i++)
         {
             SceneObject dot = Owner.AddChild($"point{i}");
             dot.UseRect().Size = Vector2.Zero;
@@ -33,13 +33,13 @@ public sealed class PagePoint1 : Component
 
     public void FreashPosition()
     {
-        for (int i = 0; i < points.Count; i++)
+        for (var i = 0; i < points.Count; i++)
             points[i].Rect.AnchoredPosition = positionOffset + new Vector2(xDistance, yDistance) * i;
     }
 
     public void FreashPoint()
     {
-        for (int i = 0; i < points.Count; i++)
+        for (var i = 0; i < points.Count; i++)
         {
             points[i].Picture = i == selector.nowPage ? choosePoint : noChoosePoint;
             points[i].SetNativeSize();

@@ -36,7 +36,7 @@ public sealed class SceneButton : SDKComponent
         if (data is null)
             return;
 
-        bool chosen = User.nowScene == data.Key;
+        var chosen = User.nowScene == data.Key;
         outLine.Owner.SetActive(chosen);
         buyButton.Transform.Position = chosen ? PositionOf("BuyPosition1") : OutOfSight;
         buyButton2.Transform.Position = chosen ? PositionOf("BuyPosition2") : OutOfSight;

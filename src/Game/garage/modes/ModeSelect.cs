@@ -50,7 +50,7 @@ public sealed class ModeSelect : Component
             return;
         }
 
-        for (int i = 0; i < modeList.Count; i++)
+        for (var i = 0; i < modeList.Count; i++)
         {
             if (modeList[i] == button)
                 LastChooseModeIndex = i;

@@ -61,7 +61,7 @@ public class ModeSelectBaseButton : Component
     {
         FreshModeNameText();
         AnalyticsEvent.LogItemClickEvent(modeName + " Click");
-        bool unlocked = isUnlock;
+        var unlocked = isUnlock;
         lockStateItems.SetActive(!unlocked);
         hasUnLockStateItems.SetActive(unlocked);
         if (!unlocked)
@@ -70,7 +70,7 @@ public class ModeSelectBaseButton : Component
             unLockType?.SetUnlockAnalyticsAction(modeName);
         }
 
-        string format = unlocked ? hasUnLockDescribleFormat : lockDescribleFormat;
+        var format = unlocked ? hasUnLockDescribleFormat : lockDescribleFormat;
         unlockStateDescribleText?.Text = string.Format(CultureInfo.InvariantCulture, format, modeName);
     }
 

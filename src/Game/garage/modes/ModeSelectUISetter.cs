@@ -26,9 +26,9 @@ public sealed class ModeSelectUISetter : Component
     public void SetModeUI(List<bool> flags, bool all)
     {
         List<SceneObject> shown = [], hidden = [];
-        for (int i = 0; i < modeItems.Count; i++)
+        for (var i = 0; i < modeItems.Count; i++)
         {
-            bool show = all || flags.ElementAtOrDefault(i);
+            var show = all || flags.ElementAtOrDefault(i);
             AddTOItemList(shown, hidden, show, modeItems[i].items);
             if (show && !all)
                 modeItems[i].initAction.Raise();

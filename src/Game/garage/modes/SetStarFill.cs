@@ -11,11 +11,11 @@ public sealed class SetStarFill : Component
 
     protected override void Update()
     {
-        float curValue = NumberIn(CurValueText) ?? 0;
-        float maxValue = NumberIn(maxValueText) ?? GameConfiguration.NeedUnlockStar;
+        var curValue = NumberIn(CurValueText) ?? 0;
+        var maxValue = NumberIn(maxValueText) ?? GameConfiguration.NeedUnlockStar;
         selfImage.Fill = curValue / maxValue;
     }
 
     private static float? NumberIn(UiText text) =>
-        float.TryParse(text.Text, CultureInfo.InvariantCulture, out float number) ? number : null;
+        float.TryParse(text.Text, CultureInfo.InvariantCulture, out var number) ? number : null;
 }

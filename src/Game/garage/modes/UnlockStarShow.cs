@@ -18,7 +18,7 @@ public sealed class UnlockStarShow : Component
 
     protected override void Start()
     {
-        int stars = GameConfiguration.GetNowUnLockStar();
+        var stars = GameConfiguration.GetNowUnLockStar();
         if (GameConfiguration.GetModeUnlockState())
         {
             Owner.SetActive(false);
@@ -30,7 +30,7 @@ public sealed class UnlockStarShow : Component
                 Owner.GetInChildren<UITween>()?.Show();
         }
 
-        float x = GetRealValue(minMaskPos.X, maskPos.X, Scalar.InverseLerp(0, Goal, stars));
+        var x = GetRealValue(minMaskPos.X, maskPos.X, Scalar.InverseLerp(0, Goal, stars));
         scheduleImage.Rect.AnchoredPosition = scheduleImage.Rect.AnchoredPosition with { X = x };
         (nowNum.Text, needNum.Text) = ($"{stars}/", $"{Goal}");
     }

@@ -18,7 +18,7 @@ public sealed class FuelBurner : Component
     protected override void Update()
     {
         CarParkGameRule rule = CarParkGameRule.single;
-        bool isDry = fuel.userData.gameOil <= 0;
+        var isDry = fuel.userData.gameOil <= 0;
 
         // A dry vehicle cannot move, so there it is the attempt that counts: it brings up the offer of a refill.
         fuel.decreaseOil = rule.Outcome == LevelOutcome.Open

@@ -30,7 +30,7 @@ public sealed class LifeSlider : Component
     /// <summary>1 grows the first hidden cell; -1 takes the last shown one away at once.</summary>
     public void AddLife(int Add)
     {
-        bool shows = Add > 0;
+        var shows = Add > 0;
         UiImage? cell = shows ? Array.Find(cells, each => !each.IsEnabled) : Array.FindLast(cells, each => each.IsEnabled);
         if (cell is null)
             return;

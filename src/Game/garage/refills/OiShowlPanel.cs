@@ -13,7 +13,7 @@ public sealed class OiShowlPanel : Component
         OilAdder fuel = OilAdder.GetSington();
         fuel.SetTime(remainText, fuel.remainAddoilTime);
         pesentImage.Fill = fuel.OilPesent() / 100;
-        int percent = (int)MathF.Round(fuel.OilPesent());
+        var percent = (int)MathF.Round(fuel.OilPesent());
         if (percent != shownPercent)
             pesentText.Text = $"{shownPercent = percent}%";
     }

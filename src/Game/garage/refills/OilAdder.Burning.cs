@@ -51,7 +51,7 @@ public sealed partial class OilAdder
     public IEnumerable<Wait> DecreaseOil()
     {
         // Each step is timed from the one before, or the frame rate would decide how long a tank lasts.
-        for (float next = Clock.Time + waitTimeToCheckDecreaseOil; ; next += waitTimeToCheckDecreaseOil)
+        for (var next = Clock.Time + waitTimeToCheckDecreaseOil; ; next += waitTimeToCheckDecreaseOil)
         {
             yield return Wait.Seconds(next - Clock.Time);
             if (decreaseOil)

@@ -47,8 +47,8 @@ public sealed partial class OilAdder : RefillService
     protected override void Update()
     {
         // The period cycles even while nothing may be added, so that time at the wheel is never paid out later.
-        bool refills = CanUpdateOil();
-        int due = TakeDue(out float untilDue);
+        var refills = CanUpdateOil();
+        var due = TakeDue(out var untilDue);
         if (refills)
             AddPlayerLife(due);
         if (!refills || untilDue >= -oneLifeWaitTime)

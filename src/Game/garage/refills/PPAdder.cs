@@ -43,7 +43,7 @@ public sealed class PPAdder : RefillService
         if (!waitToAddOne)
             return;
 
-        int due = TakeDue(out float untilDue);
+        var due = TakeDue(out var untilDue);
         if (due > 0)
             AddPlayerLife(due);
         if (untilDue >= -oneLifeWaitTime)

@@ -19,7 +19,7 @@ public abstract class RefillService : SDKComponent
     /// <returns>Whether this is the first start of the installation.</returns>
     protected bool Begin(string firstStartKey, string dueKey, float period)
     {
-        bool isFirst = Preferences.GetInt(firstStartKey) == 0;
+        var isFirst = Preferences.GetInt(firstStartKey) == 0;
         (stampKey, oneLifeWaitTime) = (dueKey, period);
         Flags.Write(firstStartKey, true);
         lastLifeTime = (isFirst ? null : YearSeconds.Read(dueKey)) ?? YearSeconds.Write(dueKey, period);

@@ -14,19 +14,19 @@ public static class YearSeconds
     /// <summary>The seconds until a stamp; negative once it has passed.</summary>
     public static float Until(double stamp)
     {
-        double ahead = stamp - Now;
+        var ahead = stamp - Now;
         return (float)(ahead > HalfYear ? ahead - DaysIn(Clock.Now.Year - 1) * Day : ahead);
     }
 
     /// <summary>The stamp saved under a key; null when it is missing or unreadable.</summary>
     public static double? Read(string key) =>
-        double.TryParse(Preferences.GetText(key), NumberStyles.Float, CultureInfo.InvariantCulture, out double stamp)
+        double.TryParse(Preferences.GetText(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var stamp)
         && stamp is >= 0 and < 4 * HalfYear ? stamp : null;
 
     /// <summary>Saves the moment that lies so many seconds ahead, and returns it.</summary>
     public static double Write(string key, float secondsAhead)
     {
-        double stamp = Now + secondsAhead;
+        var stamp = Now + secondsAhead;
         Preferences.SetText(key, stamp.ToString(CultureInfo.InvariantCulture));
         return stamp;
     }

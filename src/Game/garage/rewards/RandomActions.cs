@@ -36,7 +36,7 @@ public class RandomActions : Component
     /// <returns>-1 when no action has a weight.</returns>
     public int GetRandomActionListIndex()
     {
-        float draw = Dice.Value;
+        var draw = Dice.Value;
         return actionRateList.FindIndex(rate => rate.X <= draw && draw < rate.Y);
     }
 
@@ -46,7 +46,7 @@ public class RandomActions : Component
 
     public virtual void InvokeRandomAction()
     {
-        bool givesFirst = IsFirstRewardDue;
+        var givesFirst = IsFirstRewardDue;
         firstRewardAction.weight = 0;
         if (givesFirst)
             GiveFirstReward();

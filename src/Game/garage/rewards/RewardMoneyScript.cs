@@ -27,7 +27,7 @@ public sealed class RewardMoneyScript : Component
 
     public void LevelRewardMultiply()
     {
-        int bonus = CarParkGameRule.single.OrNull()?.uiCtrl.nowGameGetMoney ?? 0;
+        var bonus = CarParkGameRule.single.OrNull()?.uiCtrl.nowGameGetMoney ?? 0;
         Roll(Oextrat, bonus, "额外奖励1：");
         Roll(Totaltext, bonus, "额外奖励2：");
         RewardMoney(bonus);
@@ -39,7 +39,7 @@ public sealed class RewardMoneyScript : Component
         if (number is null)
             return;
 
-        int sum = number.GetNume() + gain;
+        var sum = number.GetNume() + gain;
         number.ChangeNum(sum);
         Log.Info(logHead + sum);
     }

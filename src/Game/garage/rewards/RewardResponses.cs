@@ -20,7 +20,7 @@ public sealed class RewardResponses : Component
     /// <summary>Pays a share of the reward that is shown.</summary>
     public void CoinRewardWithAnim(float pesent)
     {
-        int reward = NumberIn(TargetText?.Text);
+        var reward = NumberIn(TargetText?.Text);
         CoinCountRewardWithAnim(reward, (int)(reward * pesent), pesent);
     }
 
@@ -68,7 +68,7 @@ public sealed class RewardResponses : Component
 
     protected override void Start() => cashAnim?.SetActive(false);
 
-    private static int NumberIn(ReadOnlySpan<char> text) => int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : 0;
+    private static int NumberIn(ReadOnlySpan<char> text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0;
 
     private void CountUp(int reward, int gain, float share)
     {
@@ -80,7 +80,7 @@ public sealed class RewardResponses : Component
         }
         if (TargetTotalText is not null)
         {
-            int total = NumberIn(TargetTotalText.Text);
+            var total = NumberIn(TargetTotalText.Text);
             StartRoutine(DoAnim(TargetTotalText, total, total + gain, 1, ToggleWatchAdButton));
         }
         if (TargetMultiText is { Text.Length: > 0 })

@@ -24,7 +24,7 @@ public sealed partial class Garage
     {
         CarData car = GetNowCar();
         FreshUnlockAllItem();
-        for (int i = 0; i < carShows.Count; i++)
+        for (var i = 0; i < carShows.Count; i++)
             carShows[i].SetActive(i == nowCar);
 
         ShowLock(!car.isunlcok);

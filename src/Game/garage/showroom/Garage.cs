@@ -86,7 +86,7 @@ public sealed partial class Garage : SDKComponent
         UITween.SetTweenHide(LockTween);
         carls.CreateCarList(cars, nowCar);
         CarClick();
-        foreach (string message in (ReadOnlySpan<string>)[nameof(ChangeColor), nameof(ChangeWheel), nameof(ChangeBoard)])
+        foreach (var message in (ReadOnlySpan<string>)[nameof(ChangeColor), nameof(ChangeWheel), nameof(ChangeBoard)])
             MessageHub.Listen(this, message);
     }
 

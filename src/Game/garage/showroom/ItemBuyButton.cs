@@ -44,7 +44,7 @@ public sealed class ItemBuyButton : Component
     public void OnClick(bool isSound)
     {
         datalist.CheckSelect(this);
-        bool isOtherCar = type == ItemType.car && nowIndex != datalist.NowItemIndex;
+        var isOtherCar = type == ItemType.car && nowIndex != datalist.NowItemIndex;
         if (isOtherCar)
         {
             Garage.garage.nowCar = datalist.NowItemIndex = nowIndex;

@@ -61,7 +61,7 @@ public sealed class ItemListCtrl : Component
 
         while (itemlist.Count < datas.Count)
             AddCell();
-        for (int i = 0; i < itemlist.Count; i++)
+        for (var i = 0; i < itemlist.Count; i++)
         {
             itemlist[i].Owner.SetActive(i < datas.Count);
             if (i < datas.Count)
@@ -91,7 +91,7 @@ public sealed class ItemListCtrl : Component
     /// <summary>Clicks the cell that shows an item, or else the first.</summary>
     public void DefaultOnCilic(ItemData item)
     {
-        int index = Math.Max(itemlist.FindIndex(cell => cell.data.Key == item.Key), 0);
+        var index = Math.Max(itemlist.FindIndex(cell => cell.data.Key == item.Key), 0);
         Log.Info($"当前选择道具{itemType}-{index}");
         DefaultOnCilic(index);
     }

@@ -15,7 +15,7 @@ public sealed class VehicleCard : Component
     public void Show(CarData car)
     {
         title.Text = names.Find(entry => entry.key == car.Key)?.name ?? car.Key;
-        for (int i = 0; i < upgrades.Count; i++)
+        for (var i = 0; i < upgrades.Count; i++)
             upgrades[i].SetActive(i < car.nowLevel);
         complete?.SetActive(car.nowLevel >= Garage.TopLevel);
     }

@@ -37,7 +37,7 @@ public sealed partial class UnlockTypePanel
     /// <summary>Removes one occurrence of each item.</summary>
     public static void RemoveRanger<T>(ref List<T> list, IReadOnlyList<T> items)
     {
-        for (int i = 0; i < items.Count; i++)
+        for (var i = 0; i < items.Count; i++)
             list.Remove(items[i]);
     }
 }

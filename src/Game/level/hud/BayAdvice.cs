@@ -19,7 +19,7 @@ public sealed class BayAdvice : Component
     {
         CarParkGameRule rule = CarParkGameRule.single;
         ParkArea? bay = rule.arrow.lookTarget.OrNull()?.Owner.Get<BayNode>()?.Bay;
-        bool isAmiss = bay is { succeed: false, IsHolding: false } && rule is { Outcome: LevelOutcome.Open, isPasue: false }
+        var isAmiss = bay is { succeed: false, IsHolding: false } && rule is { Outcome: LevelOutcome.Open, isPasue: false }
             && Vector3.Distance(bay.Transform.Position, rule.userCar.Transform.Position) < Reach;
         if (!isAmiss)
             stood = 0;
@@ -27,7 +27,7 @@ public sealed class BayAdvice : Component
             stood += Clock.Delta;
 
         // Once given, the advice stays while the driver acts on it.
-        bool isDue = stood > Patience;
+        var isDue = stood > Patience;
         if (isDue)
             text.Text = AdviceFor(bay!, rule.userCar.Transform);
         if (isDue && !plate.isShow)

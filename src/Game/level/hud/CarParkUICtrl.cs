@@ -96,7 +96,7 @@ public sealed class CarParkUICtrl : Component
 
     private static void ShowPair(UiText label, string pair)
     {
-        string[] parts = pair.Split(',');
+        var parts = pair.Split(',');
         (label.Text, label.Owner.Children[0].Require<UiText>().Text) = (parts[0], parts[1]);
     }
 }

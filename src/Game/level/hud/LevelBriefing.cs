@@ -15,7 +15,7 @@ public sealed class LevelBriefing : Component
     {
         CarParkGameRule rule = CarParkGameRule.single;
         title.Text = rule.isFreeMode ? "Free ride" : $"{rule.level}. {rule.nowLevelData.showName}";
-        foreach ((int index, UiText line) in tasks.Index())
+        foreach ((var index, UiText line) in tasks.Index())
         {
             line.Text = rule.isFreeMode ? "" : rule.ingameMission.missionInfos[index];
             line.Owner.SetActive(line.Text != "");

@@ -36,7 +36,7 @@ public sealed class MissionArrow : Component
         Transform.ShowByScale(show && toGoal.Length() is >= Nearest and <= Furthest);
 
         (point, point2) = (target.Forward.Flat().Normalised(), Transform.Forward.Flat().Normalised());
-        float alignment = MathF.Abs(Vectors.Angle(point, point2) - 90) / 90;
+        var alignment = MathF.Abs(Vectors.Angle(point, point2) - 90) / 90;
         (angleOffset.X, angleOffset.Z) = (alignment * value1, (1 - alignment) * value2);
     }
 }

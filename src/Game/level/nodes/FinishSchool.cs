@@ -29,14 +29,14 @@ public sealed class FinishSchool : Component
         (nowPlayIndex, isPlay, AnimationNode) = (playindex, true, posNode);
         CarParkGameRule.single.StopTime();
         AudioManager.Music.Stop();
-        for (int i = 0; !isInit && i < Students; i++)
+        for (var i = 0; !isInit && i < Students; i++)
             nowStudents.Add(peopleload.RandomDancePeopleTemplate().Instantiate().Require<DancePeople>());
         isInit = true;
 
         CarParkGameRule.single.uiCtrl.HideGameUI();
         camera[playindex].Require<Camera>().IsEnabled = true;
         AudioManager.Play("FinishSound");
-        foreach ((int i, DancePeople student) in nowStudents.Index())
+        foreach ((var i, DancePeople student) in nowStudents.Index())
         {
             student.Transform.SetPose(Dice.Pick(playindex == 0 ? createPoint : createPoint2));
             student.Transform.Rotate(new(0, Dice.Range(-10, 10), 0));

@@ -24,7 +24,7 @@ public sealed class ParkCarNode : BayNode
     public override void MissionInit()
     {
         base.MissionInit();
-        string? errand = hosiptal ? "Hospital" : police ? "Police" : rest ? "Rest" : gas ? "Gas" : package ? "Package" : eat ? "Eat" : null;
+        var errand = hosiptal ? "Hospital" : police ? "Police" : rest ? "Rest" : gas ? "Gas" : package ? "Package" : eat ? "Eat" : null;
         if (errand is not null)
             parckAre.parkinfo = Resources.Load<Template>($"LoadBar/{errand}Info");
         parckAre.completeTime = keepTime;

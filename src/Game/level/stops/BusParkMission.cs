@@ -21,7 +21,7 @@ public sealed class BusParkMission : Component
 
     protected override void Start()
     {
-        for (int absent = Dice.Range(3, 5); absent > 0 && list.Count > 0; absent--)
+        for (var absent = Dice.Range(3, 5); absent > 0 && list.Count > 0; absent--)
         {
             DancePeople passenger = Dice.Pick(list);
             list.Remove(passenger);

@@ -21,7 +21,7 @@ public sealed class LevelCreator : Component
         }
 
         // What is taken off a list stays in the level.
-        for (int i = 0; i < number; i++)
+        for (var i = 0; i < number; i++)
             missionlist.Remove(Dice.Pick(missionlist));
         startpoint.SetPose(Dice.Pick(missionlist).Transform);
         finallist.Remove(Dice.Pick(finallist));

@@ -25,10 +25,10 @@ public static partial class TovrinCache
     /// <returns>The file's full path; empty if it could not be saved.</returns>
     public static string SaveFileToCachesDir(string fileName, byte[] data, bool overrideFile)
     {
-        string complaint = $"SaveFileToCachesDir {fileName}";
+        var complaint = $"SaveFileToCachesDir {fileName}";
         try
         {
-            string path = GetCacheFullPath(fileName);
+            var path = GetCacheFullPath(fileName);
             complaint = $"SaveFileToCachesDir WriteAllBytes :{path}-> bytes:{data.Length}";
             if (overrideFile || !File.Exists(path))
                 DataFolder.WriteWhole(path, data);
@@ -45,7 +45,7 @@ public static partial class TovrinCache
 
     public static string CheckCachesDirFileExit(string fileName, out bool result)
     {
-        string path = CheckCachesDirFileExitPath(fileName);
+        var path = CheckCachesDirFileExitPath(fileName);
         result = path.Length > 0;
         return path;
     }
@@ -53,7 +53,7 @@ public static partial class TovrinCache
     /// <summary>The file's full path; empty if there is no such file.</summary>
     public static string CheckCachesDirFileExitPath(string fileName)
     {
-        string found = "";
+        var found = "";
         TovrinDebug.Attempt(
             "CheckCachesDirFileExit Error:", () => found = File.Exists(GetCacheFullPath(fileName)) ? CachesDir + fileName : "");
         return found;
@@ -62,7 +62,7 @@ public static partial class TovrinCache
     // A data folder that was chosen for a run keeps all of that run's files, so the cache moves into it.
     private static string OpenFolder()
     {
-        string folder = Path.Combine(DataFolder.IsChosen ? DataFolder.Root : Path.GetDirectoryName(DataFolder.Root)!, SharedFolder);
+        var folder = Path.Combine(DataFolder.IsChosen ? DataFolder.Root : Path.GetDirectoryName(DataFolder.Root)!, SharedFolder);
         if (!IsUsable(folder))
         {
             TovrinDebug.LogError($"TovrinCache --> Common CacheFolder:{folder} Access Denied! --> Use Self Cache Folder:{SelfCacheDir}");

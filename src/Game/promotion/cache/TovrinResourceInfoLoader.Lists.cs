@@ -5,7 +5,7 @@ public sealed partial class TovrinResourceInfoLoader
 {
     public static int IndexOf(List<TovrinResourceInfoLoader> list, TovrinResponseBodyResourceInfo resource)
     {
-        for (int i = 0; i < list.Count; i++)
+        for (var i = 0; i < list.Count; i++)
         {
             if (list[i].resourceInfo.resource_id == resource.resource_id)
                 return i;
@@ -25,7 +25,7 @@ public sealed partial class TovrinResourceInfoLoader
 
     public bool RemoveWithCheck(List<TovrinResourceInfoLoader> list)
     {
-        int index = IndexOf(list);
+        var index = IndexOf(list);
         if (index >= 0)
             list.RemoveAt(index);
         return index >= 0;

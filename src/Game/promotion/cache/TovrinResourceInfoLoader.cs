@@ -37,7 +37,7 @@ public sealed partial class TovrinResourceInfoLoader(TovrinResponseBodyResourceI
 
     public static bool CheckMd5(byte[] bytes, string md5)
     {
-        string digest = Convert.ToHexStringLower(MD5.HashData(bytes));
+        var digest = Convert.ToHexStringLower(MD5.HashData(bytes));
         if (digest != md5)
             TovrinDebug.LogError(string.Format(CultureInfo.InvariantCulture, "FileMD5:{0}, current md5 {1}", md5, digest));
         return digest == md5;

@@ -30,7 +30,7 @@ public sealed partial class EmptyTouchAutoActionDeal
         if (!pageSelect.Exists())
             return;
 
-        bool isAtEnd = moveDirection > 0 ? pageSelect.nowPage >= pageSelect.maxPage - 1 : pageSelect.nowPage == 0;
+        var isAtEnd = moveDirection > 0 ? pageSelect.nowPage >= pageSelect.maxPage - 1 : pageSelect.nowPage == 0;
         if (MustRestart(isAtEnd))
             pageSelect.SetAndClampNowPageIndex(pageSelect.nowPage != 0 ? 0 : pageSelect.maxPage - 1);
         else
@@ -45,11 +45,11 @@ public sealed partial class EmptyTouchAutoActionDeal
             CaculateScrollViewContentPositionRange();
         preTweener?.Kill(complete: true);
 
-        (float at, float least, float greatest) = (content.AnchoredPosition[scrollAxis], contentPositionRange.X, contentPositionRange.Y);
-        bool isAtEnd = moveDirection > 0 ? at >= greatest : at <= least;
-        float target = MustRestart(isAtEnd) ? (at <= least ? greatest : least) : at + moveDirection * elementOffset;
+        (var at, var least, var greatest) = (content.AnchoredPosition[scrollAxis], contentPositionRange.X, contentPositionRange.Y);
+        var isAtEnd = moveDirection > 0 ? at >= greatest : at <= least;
+        var target = MustRestart(isAtEnd) ? (at <= least ? greatest : least) : at + moveDirection * elementOffset;
         Vector2 goal = content.AnchoredPosition.WithElement(scrollAxis, Math.Clamp(target, least, greatest));
-        float seconds = MathF.Min(scrollContentTweenDuration, nextActionTimeLeft);
+        var seconds = MathF.Min(scrollContentTweenDuration, nextActionTimeLeft);
         preTweener = content.TweenAnchoredPosition(goal, seconds).OnRealTime(ignoreTimeScale);
     }
 
@@ -73,7 +73,7 @@ public sealed partial class EmptyTouchAutoActionDeal
             return;
 
         scrollAxis = ScrollViewAdjust.GetScrollViewDirectionAxis(scrollView);
-        float gap = content.Get<UiStack>()?.Spacing ?? 0;
+        var gap = content.Get<UiStack>()?.Spacing ?? 0;
         if (content.Get<UiGrid>() is { } grid)
             elementOffset = (int)(grid.CellSize + grid.Spacing)[scrollAxis];
         else if (content.Owner.Children is [var first, ..])

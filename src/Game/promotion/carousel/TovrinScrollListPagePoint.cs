@@ -27,7 +27,7 @@ public sealed class TovrinScrollListPagePoint : Component
     public void FreshPointIndex(bool ignorePreState)
     {
         CheckPointCount(ignorePreState || pointList.Exists(static point => !point.Exists()));
-        for (int i = 0; i < pointList.Count; i++)
+        for (var i = 0; i < pointList.Count; i++)
             SetPointState(pointList[i], i == scrollPageSelect?.nowPage, ignorePreState);
     }
 
@@ -61,7 +61,7 @@ public sealed class TovrinScrollListPagePoint : Component
             return;
 
         pointInitPosition = -pointOffset * (scrollPageSelect.maxPage - 1) * positionAlignment.Share();
-        for (int i = 0; i < pointList.Count; i++)
+        for (var i = 0; i < pointList.Count; i++)
             pointList[i].Rect.AnchoredPosition = pointInitPosition + pointOffset * i;
     }
 

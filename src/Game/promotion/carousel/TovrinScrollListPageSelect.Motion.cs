@@ -83,7 +83,7 @@ public sealed partial class TovrinScrollListPageSelect : IDragHandler
     protected override void Update()
     {
         CheckAndSetMaxPage();
-        float current = nowValue;
+        var current = nowValue;
         tempTargetValue = GetNearstTargetValue(current, NowPageValue());
         inSnapingPosition = dragging || current != tempTargetValue;
         if (inSnapingPosition)

@@ -27,10 +27,10 @@ public static partial class ServerConnector
             InvokeAction(faillCallback, "Wait For Last One Request");
         inActioning |= checkActioning;
 
-        string originUrl = url;
+        var originUrl = url;
         TovrinDebug.Log($"Start Connect:{url}");
-        string body = SignConnectUrl(ref url, jsonDataPost);
-        float startTime = Clock.RealTime;
+        var body = SignConnectUrl(ref url, jsonDataPost);
+        var startTime = Clock.RealTime;
         TovrinDebug.Log($"Start Connect Body:{body}");
         var call = WebCall.Post(url, Encoding.UTF8.GetBytes(body));
         yield return Wait.Until(() => call.IsDone);
@@ -70,7 +70,7 @@ public static partial class ServerConnector
 
     public static string GetSHA1(string input)
     {
-        string digest = "";
+        var digest = "";
         TovrinDebug.Attempt("SHA1 Error:", () => digest = Convert.ToHexStringLower(SHA1.HashData(Encoding.UTF8.GetBytes(input))));
         return digest;
     }

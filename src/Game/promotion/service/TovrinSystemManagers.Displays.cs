@@ -16,7 +16,7 @@ public sealed partial class TovrinSystemManagers
 
     public void ShowInterstitialAds()
     {
-        bool isReady = IsTovrinInterstitialReady();
+        var isReady = IsTovrinInterstitialReady();
         TovrinDebug.Log($"enableTovrin{enableTovrin} --> IsTovrinInterstitialReady:{isReady}");
         if (isReady)
             TovrinItem.Display(ref currentTovrinInterstital);
@@ -24,7 +24,7 @@ public sealed partial class TovrinSystemManagers
 
     public void ShowFullScreenInterstitialAds()
     {
-        bool isReady = IsTovrinFullScreenInterstitialReady();
+        var isReady = IsTovrinFullScreenInterstitialReady();
         TovrinDebug.Log($"enableTovrin{enableTovrin} --> IsTovrinFullScreenInterstitialReady:{isReady}");
         if (isReady)
             TovrinItem.Display(ref currentTovrinFullScreenInterstital);
@@ -33,7 +33,7 @@ public sealed partial class TovrinSystemManagers
     /// <summary>Opens the publisher's store page, or else the more-games window.</summary>
     public bool OpenTovrinMoreGames(bool isPublisher)
     {
-        bool result = isPublisher
+        var result = isPublisher
             ? TovrinPlatForm.OpenMarketPage(tovrinFlag.account_url)
             : TovrinItem.CheckAndCreate(ref currentTovrinMoregames).Exists();
         TovrinDebug.Log($"Open Tovrin MoreGames : isPublisher{isPublisher} -> result :{result}");

@@ -31,7 +31,7 @@ public sealed partial class TovrinSystemManagers
             return null;
 
         List<TovrinResourceInfoLoader> loaders = TovrinResourceInfoLoaderArray.GetLoaders(items, resourceInfo.resource_type);
-        int index = TovrinResourceInfoLoader.IndexOf(loaders, resourceInfo);
+        var index = TovrinResourceInfoLoader.IndexOf(loaders, resourceInfo);
         if (index < 0 && !forceLoad)
             return null;
         if (index < 0)

@@ -63,7 +63,7 @@ public sealed partial class TovrinSystemManagers
             return false;
 
         List<PromotedGame> page = [.. unTovrinGames.Skip(from).Take(size)];
-        bool isLast = HasReachUnTovrinListEnd && from + page.Count >= unTovrinGames.Count;
+        var isLast = HasReachUnTovrinListEnd && from + page.Count >= unTovrinGames.Count;
         request.Answer("Invoke UnTovrinGameInfosCallBack Error:", page, isLast);
         return true;
     }

@@ -69,7 +69,7 @@ public sealed partial class TovrinSystemManagers
     // A server may never run out of games that are all culled, and a waiting view would have them fetched without end.
     private IEnumerable<Wait> AskForNextPage()
     {
-        int page = unTovrinGamesCurrentPage;
+        var page = unTovrinGamesCurrentPage;
         if (barrenPages >= HastyAttempts)
             yield return Wait.RealSeconds(failReconnectDelay);
         if (page == unTovrinGamesCurrentPage && !inActioning())

@@ -20,7 +20,7 @@ public sealed partial class TovrinSystemManagers
         if (game.resources.Count == 0)
             return types.Length == 0;
 
-        bool isReady = true;
+        var isReady = true;
         foreach (TovrinResourceType type in types)
             isReady &=
                 Instance.GetResourceLoader(forceLoad, game.GetResource(type, false)) is { state: TovrinResourceInfoLoaderState.Success };
@@ -34,7 +34,7 @@ public sealed partial class TovrinSystemManagers
             return;
 
         readyGames.Clear();
-        for (int i = 0; i < allGames.Count; i++)
+        for (var i = 0; i < allGames.Count; i++)
         {
             if (IsResourceReady(limitPreLoadCount <= 0 || i < limitPreLoadCount, allGames[i], types))
                 readyGames.Add(allGames[i]);
@@ -68,8 +68,8 @@ public sealed partial class TovrinSystemManagers
     /// <summary>Whether the first <paramref name="gameCount"/> promoted games all have these types.</summary>
     public bool IsTovrinResourceReady(int gameCount, TovrinResourceType[] resourceTypes)
     {
-        bool isReady = enableTovrin;
-        for (int i = 0; isReady && i < Math.Min(gameCount, tovrinGames.Count); i++)
+        var isReady = enableTovrin;
+        for (var i = 0; isReady && i < Math.Min(gameCount, tovrinGames.Count); i++)
             isReady = IsResourceReady(true, tovrinGames[i], resourceTypes);
         return isReady;
     }

@@ -48,7 +48,7 @@ public sealed partial class TovrinSystemManagers
 
     private void SettleReplacement(PromotedGame returned)
     {
-        int index = GetAdditionGameIndex(returned.game_id);
+        var index = GetAdditionGameIndex(returned.game_id);
         if (index < 0)
         {
             TovrinDebug.LogError($"Unknow Addition Game Id:{returned.game_id}");

@@ -50,7 +50,7 @@ public sealed partial class TovrinSystemManagers
     private void RequestTovrinFlagFail(string failure)
     {
         TovrinDebug.LogError($"RequestTovrinFlagFail:{failure}");
-        bool isFinal = hasRetryRequestTovrinFlag || (failure.Contains("code") && failure.Contains("2001"));
+        var isFinal = hasRetryRequestTovrinFlag || (failure.Contains("code") && failure.Contains("2001"));
         hasRetryRequestTovrinFlag = true;
         if (isFinal)
             return;

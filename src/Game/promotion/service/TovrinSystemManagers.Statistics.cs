@@ -36,7 +36,7 @@ public sealed partial class TovrinSystemManagers
 
     private static void AddTovrinEvents(Events list, TovrinDetailFillItem item)
     {
-        string? name = item.gameInfo?.name;
+        var name = item.gameInfo?.name;
         if (item.resource_ids.Count > 0)
             list.Add(new(item));
         else

@@ -47,7 +47,7 @@ public sealed partial class TovrinVideoPlayer : Component
     public void FreshState()
     {
         empty_VideoTexture ??= new Picture(1, 1, [new Rgba(0, 0, 0)]);
-        bool hasVideo = videoFilePath.Length > 0 && VideoDecoder.IsInstalled;
+        var hasVideo = videoFilePath.Length > 0 && VideoDecoder.IsInstalled;
         SetTexture((hasVideo && isPlaying ? videoCtrl.Picture : null) ?? empty_VideoTexture);
         SetTargetState(hasVideo);
     }

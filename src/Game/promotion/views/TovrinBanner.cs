@@ -38,7 +38,7 @@ public sealed class TovrinBanner : TovrinItem
 
         Vector2 size = preset.GetBannerSize(scaler.ReferenceSize.X);
         TovrinDebug.Log($"{Owner.Name} -> banner size :{size}");
-        bool isAtTop = nowPosition == TovrinBannerPosition.Top;
+        var isAtTop = nowPosition == TovrinBannerPosition.Top;
         UiRect strip = detailItem.rectTransform;
         strip.Pivot = new Vector2(0.5f);
         strip.AnchorMin = strip.AnchorMax = new Vector2(0.5f, isAtTop ? 1 : 0);

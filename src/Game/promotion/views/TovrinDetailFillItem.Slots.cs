@@ -81,7 +81,7 @@ public sealed partial class TovrinDetailFillItem
 
         public override bool CheckInfo()
         {
-            bool isReady = base.CheckInfo();
+            var isReady = base.CheckInfo();
             nowVideo = isReady ? infoLoader!.GetFilePath() : "";
             if (nowVideo != preVideo || !hasInited)
             {

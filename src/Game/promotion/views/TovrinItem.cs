@@ -78,7 +78,7 @@ public class TovrinItem : Component
 
     protected override void Update()
     {
-        bool rotates = updateBanenrTimeInterval > 0;
+        var rotates = updateBanenrTimeInterval > 0;
         if ((waitToShow && Clock.Frame % FramesBetweenPolls == 0) || (rotates && updateBanenrTimeLeft <= 0))
             CheckInfoState();
         else if (rotates)

@@ -37,7 +37,7 @@ public sealed partial class TovrinMoreGamesList
 
     public bool CheckGameListReadyToShow()
     {
-        bool hasGames = TovrinSystemManagers.Instance.hasLoadTovrinGameList;
+        var hasGames = TovrinSystemManagers.Instance.hasLoadTovrinGameList;
         cachePreReadyToShow &= hasGames;
         return readyToShow = hasGames && (cachePreReadyToShow || CheckGameResouceReadyCondition());
     }
@@ -48,7 +48,7 @@ public sealed partial class TovrinMoreGamesList
             return true;
 
         TovrinSystemManagers manager = TovrinSystemManagers.Instance;
-        bool isPortrait = TovrinCanvasOrientation.screenOrientation == ScreenOrientation.Portrait;
+        var isPortrait = TovrinCanvasOrientation.screenOrientation == ScreenOrientation.Portrait;
         foreach (ResourceReadyConfig need in isPortrait ? portraitResourceReadyConfig : landscapeResourceReadyConfig)
         {
             if (need is { gameCount: > 0, resourceTypes.Length: > 0 } && !manager.IsTovrinResourceReady(need.gameCount, need.resourceTypes))

@@ -55,7 +55,7 @@ public sealed partial class TovrinMoreGamesList : Component
     public void ShowAndCheck(Action? showSuccessCallback, Action? showFailCallback, bool forceTimeOut)
     {
         (this.showSuccessCallback, this.showFailCallback) = (showSuccessCallback, showFailCallback);
-        bool isReady = readyToShow;
+        var isReady = readyToShow;
         waitForOtherAction = false;
         inCheckShowTimeoutCondition &= !isReady && !forceTimeOut;
         if (isReady)

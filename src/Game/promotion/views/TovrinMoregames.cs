@@ -71,7 +71,7 @@ public sealed class TovrinMoregames : Component
             return;
         }
 
-        bool isForward = previous is null || nextTap.tapIndex >= previous.tapIndex;
+        var isForward = previous is null || nextTap.tapIndex >= previous.tapIndex;
         (Vector2 exit, Vector2 entry) =
             isForward ? (leftSideHidePosition, rightSideHidePosition) : (rightSideHidePosition, leftSideHidePosition);
         TweenTap(inTweeningTweens, previous, centerShowPosition, exit, tweenDuration, hideTweenType, previous is { disactiveInHide: true });

@@ -59,8 +59,8 @@ public partial class TovrinScrollList
         if (layoutGroup is UiGrid && scrollView.Horizontal == scrollView.Vertical)
             return;
 
-        int axis = layoutGroup is UiRow || (layoutGroup is UiGrid && scrollView.Horizontal) ? 0 : 1;
-        float size = ScrollViewAdjust.CaculateLayoutSize(
+        var axis = layoutGroup is UiRow || (layoutGroup is UiGrid && scrollView.Horizontal) ? 0 : 1;
+        var size = ScrollViewAdjust.CaculateLayoutSize(
             infos.Count, layoutGroup, layoutElementPreset, axis, null, CaculateAdditionLayoutSize(axis),
             limitMinShowAreaSize ? scrollView.Rect : null);
         if (showDebugLog)
@@ -71,7 +71,7 @@ public partial class TovrinScrollList
     public float CaculateAdditionLayoutSize(int axis)
     {
         float sum = 0;
-        foreach ((int index, UiLayoutItem? element) in additionElements.Index())
+        foreach ((var index, UiLayoutItem? element) in additionElements.Index())
         {
             if (!element.Exists())
                 TovrinDebug.LogError(Owner.Name + string.Format(CultureInfo.InvariantCulture, " additionElements[{0}] is null!", index));

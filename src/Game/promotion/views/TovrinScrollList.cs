@@ -32,7 +32,7 @@ public partial class TovrinScrollList : Component
             list.Add(World.Instantiate(template.Owner, parent?.Owner).Require<T>());
         if (template.Owner.Parent is not null)
             SetActive(template, false);
-        for (int i = 0; i < list.Count; i++)
+        for (var i = 0; i < list.Count; i++)
             SetActive(list[i], i < count);
         return list;
     }
@@ -68,8 +68,8 @@ public partial class TovrinScrollList : Component
     public void FillInfos(int startIndex, int endIndex)
     {
         MakeItems(items, listItemTemplate, infos.Count, itemParent);
-        int last = endIndex < 0 ? infos.Count - 1 : Math.Min(endIndex, infos.Count - 1);
-        for (int i = startIndex; i <= last; i++)
+        var last = endIndex < 0 ? infos.Count - 1 : Math.Min(endIndex, infos.Count - 1);
+        for (var i = startIndex; i <= last; i++)
         {
             items[i].FillInfo(infos[i]);
             items[i].SendDisplayedTovrinEvent(i == last);
@@ -78,7 +78,7 @@ public partial class TovrinScrollList : Component
 
     public void UpdateScrollSizeState()
     {
-        bool expectsMore = items.Count > 0 && !hasLoadAllContent;
+        var expectsMore = items.Count > 0 && !hasLoadAllContent;
         SetActive(emptyItemFlags, items.Count == 0);
         SetActive(hasItemsFlags, items.Count > 0);
         SetActive(loadingMoreContentFlags, expectsMore && request.InRequesting);

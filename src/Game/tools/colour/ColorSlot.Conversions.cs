@@ -9,7 +9,7 @@ public sealed partial class ColorSlot
     {
         (r, g, b) = (Math.Clamp(r, 0, 255), Math.Clamp(g, 0, 255), Math.Clamp(b, 0, 255));
         float max = Math.Max(r, Math.Max(g, b)), spread = max - Math.Min(r, Math.Min(g, b));
-        float hue = spread == 0 ? 0
+        var hue = spread == 0 ? 0
             : max == r ? (g >= b ? 0 : 360) + (g - b) * 60 / spread
             : max == g ? 120 + (b - r) * 60 / spread
             : 240 + (r - g) * 60 / spread;
@@ -40,7 +40,7 @@ public sealed partial class ColorSlot
 
     public Rgba HSB2Color32(float h, float s, float v)
     {
-        (int red, int green, int blue) = hsb2rgb(h, s, v);
+        (var red, var green, var blue) = hsb2rgb(h, s, v);
         return RGB2Color32(red, green, blue);
     }
 }

@@ -18,9 +18,9 @@ public sealed partial class ColorSlot
             return;
 
         Picture square = Renew(ref colorTexture, maxRgb + 1, maxRgb + 1, colorTextureImage);
-        for (int row = 0; row <= maxRgb; row++)
+        for (var row = 0; row <= maxRgb; row++)
         {
-            for (int column = 0; column <= maxRgb; column++)
+            for (var column = 0; column <= maxRgb; column++)
                 square[column, row] = HSB2Color32(h, column * 100 / maxRgb, row * 100 / maxRgb);
         }
         square.Changed();
@@ -30,7 +30,7 @@ public sealed partial class ColorSlot
     public void GetSlotTexture()
     {
         Picture slot = Renew(ref slotTexture, SlotWidth, maxH + 1, slotTextureImage);
-        for (int hue = 0; hue <= maxH; hue++)
+        for (var hue = 0; hue <= maxH; hue++)
             SetSlotTextureIndex(hue, HSB2Color32(hue, 1f, 1f));
         slot.Changed();
     }

@@ -23,7 +23,7 @@ public sealed partial class ColorSlot : Component
         {
             field = value;
             ColorImage.OrNull()?.Colour = value.ToColour();
-            (float hue, float saturation, float brightness) = rgb2hsb(value.R, value.G, value.B);
+            (var hue, var saturation, var brightness) = rgb2hsb(value.R, value.G, value.B);
             hsv = ((int)hue, (int)(saturation * 100), (int)(brightness * 100));
         }
     }
@@ -59,7 +59,7 @@ public sealed partial class ColorSlot : Component
     public int GetIntValue(UiInputField? input, int defaultValue) =>
         !input.Exists() ? defaultValue
         : input.Text == "" ? 0
-        : Math.Clamp(int.TryParse(input.Text, CultureInfo.InvariantCulture, out int typed) ? typed : defaultValue, 0, Math.Max(maxRgb, 0));
+        : Math.Clamp(int.TryParse(input.Text, CultureInfo.InvariantCulture, out var typed) ? typed : defaultValue, 0, Math.Max(maxRgb, 0));
 
     public Rgba SetColorValue(Rgba newColorValue, bool updateDotTransform, bool updateColorTextureFlag)
     {

@@ -33,9 +33,9 @@ public sealed class LogApplicationPath : Component
     public IEnumerable<Wait> WriteItemToCache(List<string> ItemPaths)
     {
         AsppendInfo($"Start ToCache Item Count:{ItemPaths.Count}");
-        foreach (string name in ItemPaths)
+        foreach (var name in ItemPaths)
         {
-            string address = $"{BuiltInFiles}/{name}";
+            var address = $"{BuiltInFiles}/{name}";
             AsppendInfo($"WriteItemToCache:  {name}");
             AsppendInfo($"WriteItemToCache:  {address}");
             Task<byte[]> reading = Task.Run(() => File.ReadAllBytes(address));
@@ -60,7 +60,7 @@ public sealed class LogApplicationPath : Component
 
     public void AsppendInfo(string info)
     {
-        string line = $"{info} ->Time  {Clock.RealTime}";
+        var line = $"{info} ->Time  {Clock.RealTime}";
         if (infoText.Exists())
             infoText.Text += $"\n{line}";
         else

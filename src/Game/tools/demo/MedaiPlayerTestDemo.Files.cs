@@ -40,13 +40,13 @@ public sealed partial class MedaiPlayerTestDemo
 
     public void FreshButtonText()
     {
-        foreach ((int i, UiButton button) in buttons.Index())
+        foreach ((var i, UiButton button) in buttons.Index())
             button.Owner.GetInChildren<UiText>()?.Text = videoFiles.ElementAtOrDefault(i) ?? "Null";
     }
 
     public void AddButtonsLister()
     {
-        foreach ((int i, UiButton button) in buttons.Index())
+        foreach ((var i, UiButton button) in buttons.Index())
         {
             button.Clicked.Add(() => OnPlayVideoButtonClick(button));
             button.Owner.GetInChildren<UiText>()?.Text = $"{i}";

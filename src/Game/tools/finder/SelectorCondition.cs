@@ -19,7 +19,7 @@ public class SelectorCondition : Component
     {
         MarvoltMethod.ClearNullItem(ref list);
         HashSet<T> later = [];
-        for (int i = list.Count - 1; i >= 0; i--)
+        for (var i = list.Count - 1; i >= 0; i--)
         {
             if (!later.Add(list[i]))
                 list.RemoveAt(i);

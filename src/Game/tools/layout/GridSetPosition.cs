@@ -31,10 +31,10 @@ public sealed class GridSetPosition : Component
         IReadOnlyList<SceneObject> children = targetRoot.Owner.Children;
         (oldStartPosition, oldOffset) = (startPosition, offset);
         (oldcolumnCount, oldRowCount, oldChildCount) = (columnCount, rowCount, children.Count);
-        for (int i = 0; i < children.Count; i++)
+        for (var i = 0; i < children.Count; i++)
         {
-            (int line, int column) = Math.DivRem(i, columnCount);
-            (int layer, int row) = Math.DivRem(line, rowCount);
+            (var line, var column) = Math.DivRem(i, columnCount);
+            (var layer, var row) = Math.DivRem(line, rowCount);
             children[i].Transform.LocalPosition = startPosition + offset * new Vector3(column, layer, row);
         }
     }

@@ -12,7 +12,7 @@ public sealed class SceneObjectTemplateList : Component
         List<Template> sorted =
             [.. templates.OfType<Template>().OrderBy(template => template.Root.Name, StringComparer.InvariantCultureIgnoreCase)];
         templates = [.. sorted];
-        for (int i = 1; i < sorted.Count; i++)
+        for (var i = 1; i < sorted.Count; i++)
         {
             if (sorted[i].Root.Name == sorted[i - 1].Root.Name)
                 Log.Error($"{Owner.Name}Error name Conflict with element index {i - 1} and {i}");

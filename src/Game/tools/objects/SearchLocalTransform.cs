@@ -26,7 +26,7 @@ public sealed class SearchLocalTransform : Component
         if (!checkTarget.Exists() || targetParent.Owner.HasChildNode(checkTarget.Owner))
             return false;
 
-        foreach ((string old, string replacement) in oldStrings.Zip(newStrings).Where(pair => !string.IsNullOrEmpty(pair.First)))
+        foreach ((var old, var replacement) in oldStrings.Zip(newStrings).Where(pair => !string.IsNullOrEmpty(pair.First)))
             transformPath = transformPath.Replace(old, replacement, StringComparison.Ordinal);
         if (targetParent.Owner.Find(transformPath)?.Transform is not { } found)
         {
@@ -63,9 +63,9 @@ public sealed class SearchLocalTransform : Component
             return;
         }
 
-        for (int i = 0; i < targetList.Length; i++)
+        for (var i = 0; i < targetList.Length; i++)
         {
-            string path = childPathList[i];
+            var path = childPathList[i];
             if (CheckTransform(ref targetList[i], ref path, Transform, oldStrings, newStrings, keepOldPositon, trackActiveValue))
                 childPathList[i] = path;
         }

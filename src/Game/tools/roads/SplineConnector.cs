@@ -22,7 +22,7 @@ public sealed class SplineConnector : Component
         {
             while (entry.Exists() && SearchConnectableSpline(entry, sourceSplineList, targetConnectType) is { } found)
             {
-                bool joinsTheLonger = entry.Count < found.Count && targetConnectType != SplineConnectorType.LastConnectFirst;
+                var joinsTheLonger = entry.Count < found.Count && targetConnectType != SplineConnectorType.LastConnectFirst;
                 (SplinePath receiver, SplinePath added) = joinsTheLonger ? (found, entry) : (entry, found);
                 AddConnectSpline(ref receiver, ref added, combineTheTwoConnectPointToOnePoint, targetConnectType);
 

@@ -16,7 +16,7 @@ public sealed class SplineFenceMaker : SplineMeshMaker
         Vector3 rise = targetSpline.Transform.Up * fenceHeight;
         Vector3[] vertices = [.. posts.SelectMany(foot => new[] { foot, foot + rise })];
         var uvs = new Vector2[vertices.Length];
-        for (int i = 1; i < vertices.Length; i++)
+        for (var i = 1; i < vertices.Length; i++)
         {
             Vector3 step = vertices[i] - vertices[i - 1];
             uvs[i] = new(uvs[i - 1].X + step.Flat().Length() / textureUnitSize.X, i % 2 == 1 ? step.Y / textureUnitSize.Y : 0);

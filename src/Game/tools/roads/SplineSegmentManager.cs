@@ -19,10 +19,10 @@ public sealed class SplineSegmentManager : Component
     public void CullSegment(ref SplinePath spline)
     {
         spline.Rebuild();
-        for (int i = 1; i < spline.Count - 1;)
+        for (var i = 1; i < spline.Count - 1;)
         {
             Vector3 arriving = WayTo(spline, i), leaving = WayTo(spline, i + 1);
-            bool isCrowded = arriving.Length() < minDistance || (i == spline.Count - 2 && leaving.Length() < minDistance);
+            var isCrowded = arriving.Length() < minDistance || (i == spline.Count - 2 && leaving.Length() < minDistance);
             if (isCrowded && Vectors.Angle(arriving, leaving) <= maxAngleOffset)
                 spline.Delete(spline.ControlPoints[i]);
             else
@@ -37,9 +37,9 @@ public sealed class SplineSegmentManager : Component
             return;
 
         spline.Rebuild();
-        for (int i = 1; i < spline.Count; i++)
+        for (var i = 1; i < spline.Count; i++)
         {
-            float gap = WayTo(spline, i).Length();
+            var gap = WayTo(spline, i).Length();
             if (gap < 1.5f * maxDistance)
                 continue;
 

@@ -51,14 +51,14 @@ public sealed partial class DropDownItem
     public void UpdateSizeInfo(DropDownDirction targetDirection)
     {
         direction = targetDirection;
-        int axis = direction <= DropDownDirction.Down ? 1 : 0;
+        var axis = direction <= DropDownDirction.Down ? 1 : 0;
         Vector2 way = Vector2.Zero.WithElement(axis, direction is DropDownDirction.Up or DropDownDirction.Right ? 1 : -1);
         (offset, interval) = (way * selectValue.size, way * listItemTemplate.size);
         foldScale = Vector3.One.WithElement(axis, 0);
 
         Place(itemButtonRoot, Vector2.Zero, (offset + interval * itemButtons.Count).Length());
         Place(listItemTemplate.elementRect, Vector2.Zero, interval.Length());
-        for (int i = 0; i < itemButtons.Count; i++)
+        for (var i = 0; i < itemButtons.Count; i++)
         {
             Place(itemButtons[i].elementRect, offset + interval * i, interval.Length());
             itemButtons[i].Owner.SetActive(true);
@@ -94,7 +94,7 @@ public sealed partial class DropDownItem
         if (foldArrowFlag.Exists() && foldArrowRotation != unfoldArrowRotation)
         {
             Vector3 angles = flag ? foldArrowRotation : unfoldArrowRotation;
-            float share = Vector3.Distance(foldArrowFlag.LocalEuler, angles) / Vector3.Distance(foldArrowRotation, unfoldArrowRotation);
+            var share = Vector3.Distance(foldArrowFlag.LocalEuler, angles) / Vector3.Distance(foldArrowRotation, unfoldArrowRotation);
             Tween.KillAll(foldArrowFlag);
             foldArrowFlag.TweenLocalAngles(angles, Math.Min(share, 1) * foldTweenTime);
         }

@@ -74,7 +74,7 @@ public sealed partial class DropDownItem : Component
 
     public void OnElementToggle(DropDownItemElement clickItem)
     {
-        int index = itemButtons.IndexOf(clickItem);
+        var index = itemButtons.IndexOf(clickItem);
         itemButtons.ForEach(entry => entry.SetToggleWithoutEvent(entry == clickItem));
         Value = index >= 0 ? itemList[index] : emptyValue;
     }
@@ -104,7 +104,7 @@ public sealed partial class DropDownItem : Component
         while (itemButtons.Count < itemList.Count)
             itemButtons.Add(World.Instantiate(listItemTemplate.Owner, itemButtonRoot.Owner).Require<DropDownItemElement>());
 
-        for (int i = 0; i < itemList.Count; i++)
+        for (var i = 0; i < itemList.Count; i++)
             itemButtons[i].text = itemList[i];
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class ScrollViewAdjust
         freeMoveSizeOffset = Math.Max(contentSizeValue - scrollViewSizeValue, 0);
         anchorPositionOffset = scrollViewSizeValue * (0.5f - float.Lerp(contentAnchorMin, contentAnchorMax, contentPivot));
         pivotPositionOffset = contentSizeValue * (contentPivot - 0.5f);
-        float centred = anchorPositionOffset + pivotPositionOffset;
+        var centred = anchorPositionOffset + pivotPositionOffset;
         range = new Vector2(centred - freeMoveSizeOffset / 2, centred + freeMoveSizeOffset / 2);
     }
 
@@ -59,9 +59,9 @@ public sealed partial class ScrollViewAdjust
     {
         UiGrid grid = gridLayoutGroup;
         grid.CellSize = cellSize;
-        int across = 1 - axis;
-        int perLine = GetMaxElementCount(grid.Rect.Size[across], cellSize[across], grid.Spacing[across], GetPaddingValue(grid, across));
-        int lines = Lines(elementCount, perLine);
+        var across = 1 - axis;
+        var perLine = GetMaxElementCount(grid.Rect.Size[across], cellSize[across], grid.Spacing[across], GetPaddingValue(grid, across));
+        var lines = Lines(elementCount, perLine);
         return GetMinLayoutSize(lines, cellSize[axis], grid.Spacing[axis], GetPaddingValue(grid, axis) + additionLayoutSize);
     }
 
@@ -79,7 +79,7 @@ public sealed partial class ScrollViewAdjust
                 size = GetMinLayoutSize(elementCount, layoutElementPreset?.MinSize ?? grid.CellSize, grid, axis, additionLayoutSize);
                 break;
             case UiStack stack when layoutElementPreset.Exists():
-                float extra = GetPaddingValue(stack, axis) + additionLayoutSize;
+                var extra = GetPaddingValue(stack, axis) + additionLayoutSize;
                 size = GetMinLayoutSize(elementCount, GetElementSizeValue(axis, layoutElementPreset), stack.Spacing, extra);
                 break;
             case var group:
@@ -95,7 +95,7 @@ public sealed partial class ScrollViewAdjust
     public static float CaculateLayoutSize(
         int elementCount, UiLayout? layoutGroup, UiLayoutItem? layoutElementPreset, UiScrollView scrollView, float additionLayoutSize = 0)
     {
-        int axis = GetScrollViewDirectionAxis(scrollView);
+        var axis = GetScrollViewDirectionAxis(scrollView);
         if (scrollView.Horizontal == scrollView.Vertical)
             return 0;
 

@@ -79,8 +79,8 @@ public sealed partial class ScrollViewAdjust : Component
 
     private bool IsBeyondEnd(UiRect content, int axis, out Vector2 range)
     {
-        bool isBeyond = CheckAnchorPositionRange(
-            out range, out float free, out float anchorOffset, out float pivotOffset,
+        var isBeyond = CheckAnchorPositionRange(
+            out range, out var free, out var anchorOffset, out var pivotOffset,
             currentContentPosition[axis], minOutRangeOffset, checkMinRange: axis == Horizontal,
             scrollViewSize[axis], contentSize[axis], content.AnchorMin[axis], content.AnchorMax[axis], content.Pivot[axis]);
         contentSizeOffset = contentSizeOffset.WithElement(axis, free);
@@ -94,7 +94,7 @@ public sealed partial class ScrollViewAdjust : Component
         if (!autoHideScrollbarFadeGroup.Exists() || autoHideScrollIntervalTimeLeft <= 0)
             return;
 
-        float left = autoHideScrollIntervalTimeLeft -= Clock.RealDelta;
+        var left = autoHideScrollIntervalTimeLeft -= Clock.RealDelta;
         autoHideScrollbarFadeGroup.Alpha = left > autoHideFadeTime ? 1 : left > 0 ? left / autoHideFadeTime : 0;
     }
 }

@@ -97,7 +97,7 @@ public sealed class ScrollbarAdjust : Component, IPressHandler, IReleaseHandler,
             return;
 
         targetCloneHandle.Position = new Vector3(pointer.Position, 0);
-        float offset = Math.Clamp(targetCloneHandle.AnchoredPosition[Axis], -Travel / 2, Travel / 2);
+        var offset = Math.Clamp(targetCloneHandle.AnchoredPosition[Axis], -Travel / 2, Travel / 2);
         targetCloneHandle.AnchoredPosition = Vector2.Zero.WithElement(Axis, offset);
     }
 }

@@ -31,19 +31,19 @@ public sealed partial class ConsoleCenter
 
     public void PrintAllOrder()
     {
-        foreach ((int index, string name) in consoleAllOrderFunction.Keys.Concat(consoleAllOrderFunction_int.Keys).Index())
+        foreach ((var index, var name) in consoleAllOrderFunction.Keys.Concat(consoleAllOrderFunction_int.Keys).Index())
             HintInfoManage.ShowHint($"命令{index + 1}: {name}");
     }
 
     /// <summary>Runs the typed line, which is a command and perhaps a whole number, and reports in a toast.</summary>
     public void InputOrder()
     {
-        string line = inputField.Text;
+        var line = inputField.Text;
         if (line == "")
             return;
 
-        string[] pieces = line.Split(' ');
-        int argument = 0;
+        var pieces = line.Split(' ');
+        var argument = 0;
         if (pieces.Length > 1 && !(isNumber(pieces[1]) && int.TryParse(pieces[1], CultureInfo.InvariantCulture, out argument)))
         {
             HintInfoManage.ShowHint("Error!附带参数不是整数!", Failure);

@@ -29,7 +29,7 @@ public sealed class HintBlackScreen : Component
 
     public bool PlayBlack(Action? blackevent, bool bol, float time, float fadetime)
     {
-        bool started = PlayBlack(bol ? null : blackevent, bol ? blackevent : null, time, fadetime);
+        var started = PlayBlack(bol ? null : blackevent, bol ? blackevent : null, time, fadetime);
         if (!started)
             Log.Info("已经启动？-<");
         return started;
@@ -93,7 +93,7 @@ public sealed class HintBlackScreen : Component
         if (!isActivate || !(isShowing || isHideing))
             return;
 
-        float step = fadeTime > 0 ? Clock.RealDelta / fadeTime : 1;
+        var step = fadeTime > 0 ? Clock.RealDelta / fadeTime : 1;
         SetOpacity(fadePre + (isShowing ? step : -step));
         if (isShowing && fadePre >= 1)
         {

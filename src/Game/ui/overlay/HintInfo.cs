@@ -39,8 +39,8 @@ public sealed class HintInfo : Component
     public void CalculateInfoSize(string info)
     {
         float row = 0;
-        int rows = 1;
-        foreach (char character in info)
+        var rows = 1;
+        foreach (var character in info)
         {
             row += character is >= '\u4E00' and <= '\u9FBB' ? 15 : 6;
             if (row > HintInfoManage.eachRowMaxLengthWidth)

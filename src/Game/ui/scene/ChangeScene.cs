@@ -40,7 +40,7 @@ public sealed class ChangeScene : Component
 
     protected override void Update()
     {
-        float step = (Clock.RealTime - lastTime) * addtime;
+        var step = (Clock.RealTime - lastTime) * addtime;
         lastTime = Clock.RealTime;
         image.Alpha = nowalpha = Math.Clamp(nowalpha + (isOut ? step : -step), 0, 1);
 

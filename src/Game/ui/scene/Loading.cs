@@ -68,7 +68,7 @@ public sealed class Loading : Component
     private void Show(float share)
     {
         value = Math.Clamp(share, 0, 1);
-        int percent = (int)(value * 100);
+        var percent = (int)(value * 100);
         if (percent != progress)
             LoadingText.Text = $"{progress = percent}%";
     }

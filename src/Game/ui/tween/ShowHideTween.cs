@@ -88,7 +88,7 @@ public abstract partial class ShowHideTween : Component
     private protected void Announce(bool show)
     {
         Mark(show);
-        string message = show ? Messages.UiShow : Messages.UiHide;
+        var message = show ? Messages.UiShow : Messages.UiHide;
         Tween.After(show ? showDelayTime : hideDelayTime, () => Owner.Send(message), ignoreTimeScale, Owner);
     }
 

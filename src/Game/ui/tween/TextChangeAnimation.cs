@@ -69,7 +69,7 @@ public sealed class TextChangeAnimation : Component
         if (!isStartChange)
             return;
 
-        int shown = currentNum;
+        var shown = currentNum;
         isEnd = isSpeedIncrease ? StepFaster() : StepTimed();
         if (isEnd)
             currentNum = targetNum;
@@ -83,7 +83,7 @@ public sealed class TextChangeAnimation : Component
 
     private bool StepTimed()
     {
-        float share = changeTime > 0 ? (Now - nowTime) / changeTime : 1;
+        var share = changeTime > 0 ? (Now - nowTime) / changeTime : 1;
         currentNum = startNum + (int)(Math.Min(share, 1) * (targetNum - startNum));
         return share >= 1;
     }

@@ -27,7 +27,7 @@ public sealed class MainBackButton : Component
     /// <summary>Answers whether there was anything to go back to.</summary>
     public static bool OnBackAction(Component? aSender, string backSceneName = "")
     {
-        bool acts = NeedBackButton(backSceneName);
+        var acts = NeedBackButton(backSceneName);
         if (WidgetPopAndCacheButton.CheckPushCacheWidgets())
             WidgetPopAndCacheButton.PushCacheWidgets();
         else if (WidgetManager.Instance is { nowStackSize: > 0 } stack)
@@ -58,7 +58,7 @@ public sealed class MainBackButton : Component
         if (!checkifNeedItem)
             return;
 
-        bool needed = NeedBackButton(backSceneName);
+        var needed = NeedBackButton(backSceneName);
         (backButton?.Transform ?? Transform).ShowByScale(needed);
         conflitItems.SetActive(!needed);
     }

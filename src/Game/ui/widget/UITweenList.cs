@@ -56,7 +56,7 @@ public sealed class UITweenList : Component
         if (!(delayToShow || delayToHide) || (delayLeft -= Clock.RealDelta) > 0)
             return;
 
-        bool show = delayToShow;
+        var show = delayToShow;
         (delayToShow, delayToHide, delayLeft) = (false, false, -1);
         if (show)
             ShowTweens();

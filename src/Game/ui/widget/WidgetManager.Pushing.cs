@@ -46,7 +46,7 @@ public sealed partial class WidgetManager
         WidgetName compositieId, WidgetName id, bool isPlayHideTween = true, bool lastActive = true, bool lastInteractive = false,
         bool firstChild = false, bool isPlayShowTween = true)
     {
-        bool isTab = compositieId != WidgetName.None && GetWidgetData(id) is null;
+        var isTab = compositieId != WidgetName.None && GetWidgetData(id) is null;
         Widget? pushed = Push(isTab ? compositieId : id, isPlayHideTween, lastActive, lastInteractive, firstChild, isPlayShowTween);
         if (isTab)
             (pushed as CompositieWidget)?.ChangeToWidget(id, isPlayHideTween, isPlayShowTween);
@@ -69,7 +69,7 @@ public sealed partial class WidgetManager
         bool lastActive, bool lastInteractive, bool firstChild, bool isPlayShowTween, params IReadOnlyList<WidgetName> ids)
     {
         Widget? pushed = null;
-        for (int i = 0; i < ids.Count; i++)
+        for (var i = 0; i < ids.Count; i++)
             pushed = Push(ids[i], false, lastActive, lastInteractive, firstChild, isPlayShowTween && i < ids.Count - 1);
         return pushed;
     }

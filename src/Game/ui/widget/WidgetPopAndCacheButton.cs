@@ -20,10 +20,10 @@ public sealed class WidgetPopAndCacheButton : Component
             return;
 
         // Entries that are cached already stay in front, and so come back first.
-        int place = cacheWidgetCount;
+        var place = cacheWidgetCount;
         for (stack.ClearNullItems(); stack.GetTopWidget() is { } top; stack.Pop(false))
         {
-            bool belowIsInteractive = stack.GetWidget(1)?.FadeGroup?.Interactable ?? false;
+            var belowIsInteractive = stack.GetWidget(1)?.FadeGroup?.Interactable ?? false;
             cacheWidgets.Insert(place, new WidgetPushData(top.Id, false, true, belowIsInteractive, top.Owner.SiblingIndex == 0));
         }
     }
@@ -33,7 +33,7 @@ public sealed class WidgetPopAndCacheButton : Component
     /// </summary>
     public static bool CheckPushCacheWidgets(bool pushCache = false)
     {
-        bool waiting = cacheWidgetCount > 0 && WidgetManager.Instance is { nowStackSize: 0 };
+        var waiting = cacheWidgetCount > 0 && WidgetManager.Instance is { nowStackSize: 0 };
         if (pushCache)
             PushCacheWidgets();
         return waiting;

@@ -49,7 +49,7 @@ public sealed partial class InfoWindowsCtrl
 
     protected override void Update()
     {
-        bool ready = SDKManager.Instance.IsRewardAdReady();
+        var ready = SDKManager.Instance.IsRewardAdReady();
         buttonimage.Picture = !ready ? noad : isSingleButton ? haveoil : havead;
         if (!isSingleButton)
             return;

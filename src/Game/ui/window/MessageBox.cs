@@ -62,7 +62,7 @@ public sealed class MessageBox : Component
 
     private void Show(string message, string first, Action? firstAction, string? second, Action? secondAction, Action? cancel)
     {
-        bool isTip = string.IsNullOrEmpty(second);
+        var isTip = string.IsNullOrEmpty(second);
         messageText.Text = message;
         okAction = isTip ? firstAction : null;
         (yesAction, noAction) = isTip ? (null, null) : (firstAction, secondAction);

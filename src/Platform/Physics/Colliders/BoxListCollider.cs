@@ -24,7 +24,7 @@ public sealed class BoxListCollider : Collider
     {
         Matrix4x4.Decompose(pose, out var scale, out var rotation, out _);
         var boxes = new Solid[Boxes.Length / NumbersPerBox];
-        for (int i = 0; i < boxes.Length; i++)
+        for (var i = 0; i < boxes.Length; i++)
         {
             var numbers = Boxes.AsSpan(i * NumbersPerBox);
             var yaw = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(numbers[6]));
@@ -45,7 +45,7 @@ public sealed class BoxListCollider : Collider
     {
         normal = default;
         tree.Collect(shape.Swept(direction * distance), near);
-        foreach (int box in near)
+        foreach (var box in near)
         {
             if (shape.RunsInto(tree[box].Shape, tree[box].Position, tree[box].Rotation, direction, ref distance, out var met))
                 normal = met;
@@ -57,7 +57,7 @@ public sealed class BoxListCollider : Collider
     internal override bool Overlaps(in Solid shape)
     {
         tree.Collect(shape.Bounds, near);
-        foreach (int box in near)
+        foreach (var box in near)
         {
             if (shape.Overlaps(tree[box].Shape, tree[box].Position, tree[box].Rotation))
                 return true;
@@ -69,7 +69,7 @@ public sealed class BoxListCollider : Collider
     internal override void Press(in Solid shape, List<Pressure> found)
     {
         tree.Collect(shape.Bounds, near);
-        foreach (int box in near)
+        foreach (var box in near)
             shape.Press(tree[box], box, found);
     }
 }

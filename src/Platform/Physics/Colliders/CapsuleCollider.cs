@@ -27,7 +27,7 @@ public class CapsuleCollider : ConvexCollider
 
     private protected override RoundedBox Scaled(Vector3 scale)
     {
-        float radius = Radius * Math.Max(scale.X, scale.Z);
+        var radius = Radius * Math.Max(scale.X, scale.Z);
         return new RoundedBox(new Vector3(0, Math.Max(Height * scale.Y / 2 - radius, 0), 0), radius);
     }
 }

@@ -91,7 +91,7 @@ public abstract class Collider : Component
 
     private static void Tell<T>(SceneObject holder, Action<Component, T> callback, T argument)
     {
-        for (int i = 0; i < holder.Components.Count && holder.IsActive; i++)
+        for (var i = 0; i < holder.Components.Count && holder.IsActive; i++)
         {
             var listener = holder.Components[i];
             try

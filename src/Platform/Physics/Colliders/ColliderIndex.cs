@@ -35,7 +35,7 @@ internal sealed class ColliderIndex
     /// <summary>Catches up with every collider that has been moved, reshaped or added.</summary>
     public void Refresh()
     {
-        for (int i = 0; i < stale.Count; i++)
+        for (var i = 0; i < stale.Count; i++)
         {
             if (!stale[i].IsRemoved)
                 Place(stale[i]);

@@ -28,7 +28,7 @@ public abstract class ConvexCollider : Collider
 
     internal override bool Meets(Vector3 origin, Vector3 direction, ref float distance, out Vector3 normal)
     {
-        if (!solid.Meets(origin, direction, out float at, out normal) || at > distance)
+        if (!solid.Meets(origin, direction, out var at, out normal) || at > distance)
             return false;
         distance = at;
         return true;

@@ -37,7 +37,7 @@ public sealed class MeshCollider : Collider
 
     internal override bool Meets(Vector3 origin, Vector3 direction, ref float distance, out Vector3 normal)
     {
-        int face = Tree.FirstOn(Vector3.Transform(origin, toLocal), Vector3.TransformNormal(direction, toLocal), ref distance);
+        var face = Tree.FirstOn(Vector3.Transform(origin, toLocal), Vector3.TransformNormal(direction, toLocal), ref distance);
         normal = face < 0 ? default : Face(face).NormalTowards(origin);
         return face >= 0;
     }
@@ -45,7 +45,7 @@ public sealed class MeshCollider : Collider
     internal override bool Stops(in Solid shape, Vector3 direction, ref float distance, out Vector3 normal)
     {
         normal = default;
-        foreach (int face in Near(shape.Swept(direction * distance)))
+        foreach (var face in Near(shape.Swept(direction * distance)))
         {
             if (shape.RunsInto(Face(face), Vector3.Zero, Quaternion.Identity, direction, ref distance, out var met))
                 normal = met;
@@ -56,7 +56,7 @@ public sealed class MeshCollider : Collider
 
     internal override bool Overlaps(in Solid shape)
     {
-        foreach (int face in Near(shape.Bounds))
+        foreach (var face in Near(shape.Bounds))
         {
             if (shape.Overlaps(Face(face), Vector3.Zero, Quaternion.Identity))
                 return true;
@@ -67,7 +67,7 @@ public sealed class MeshCollider : Collider
 
     internal override void Press(in Solid shape, List<Pressure> found)
     {
-        foreach (int face in Near(shape.Bounds))
+        foreach (var face in Near(shape.Bounds))
         {
             var triangle = Face(face);
             if (!shape.Presses(triangle, Vector3.Zero, Quaternion.Identity, out var deepest))
@@ -75,7 +75,7 @@ public sealed class MeshCollider : Collider
 
             // A shape that slides along a wall or a floor must not catch on the seams between its triangles.
             var normal = triangle.NormalTowards(shape.Position);
-            float depth = Vector3.Dot(triangle.A - shape.Farthest(-normal), normal);
+            var depth = Vector3.Dot(triangle.A - shape.Farthest(-normal), normal);
             if (depth < deepest.Depth + FacePreference && Vector3.Dot(normal, deepest.Normal) < 0.999f)
                 deepest = new Pressure(0, deepest.Own, deepest.Own + normal * Vector3.Dot(triangle.A - deepest.Own, normal), normal);
             shape.Spread(triangle, Vector3.Zero, Quaternion.Identity, deepest with { Face = face }, found);
@@ -100,7 +100,7 @@ public sealed class MeshCollider : Collider
     private static IEnumerable<Triangle> FacesOf(Mesh mesh)
     {
         var (points, corners) = (mesh.Positions, mesh.Indices);
-        for (int i = 0; i + 2 < corners.Length; i += 3)
+        for (var i = 0; i + 2 < corners.Length; i += 3)
             yield return new Triangle(points[corners[i]], points[corners[i + 1]], points[corners[i + 2]]);
     }
 }

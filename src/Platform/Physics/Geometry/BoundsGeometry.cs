@@ -6,9 +6,9 @@ internal static class BoundsGeometry
     /// <summary>Where a ray enters, and through a face of which axis. The distance is negative for a ray that starts inside.</summary>
     public static bool Meets(this in Bounds box, Vector3 origin, Vector3 inverseDirection, out float entry, out int axis)
     {
-        float exit = float.MaxValue;
+        var exit = float.MaxValue;
         (entry, axis) = (float.MinValue, 0);
-        for (int i = 0; i < 3; i++)
+        for (var i = 0; i < 3; i++)
         {
             if (float.IsInfinity(inverseDirection[i]))
             {

@@ -32,7 +32,7 @@ internal sealed class PieceTree<T>
     /// <summary>The first piece on a ray within the distance, which is shortened to it; -1 when there is none.</summary>
     public int FirstOn(Vector3 origin, Vector3 direction, ref float distance)
     {
-        int first = -1;
+        var first = -1;
         Trace(root, origin, direction, Vector3.One / direction, ref distance, ref first);
         return first;
     }
@@ -48,7 +48,7 @@ internal sealed class PieceTree<T>
             return;
         }
 
-        for (int i = branch.Start; i < branch.End; i++)
+        for (var i = branch.Start; i < branch.End; i++)
         {
             if (pieces[i].Bounds.Overlaps(area))
                 found.Add(i);
@@ -57,7 +57,7 @@ internal sealed class PieceTree<T>
 
     private void Trace(Branch branch, Vector3 origin, Vector3 direction, Vector3 inverse, ref float distance, ref int first)
     {
-        if (!branch.Bounds.Meets(origin, inverse, out float entry, out _) || entry > distance)
+        if (!branch.Bounds.Meets(origin, inverse, out var entry, out _) || entry > distance)
             return;
         if (Split(branch) is var (low, high))
         {
@@ -66,9 +66,9 @@ internal sealed class PieceTree<T>
             return;
         }
 
-        for (int i = branch.Start; i < branch.End; i++)
+        for (var i = branch.Start; i < branch.End; i++)
         {
-            if (pieces[i].Meets(origin, direction, out float at, out _) && at <= distance)
+            if (pieces[i].Meets(origin, direction, out var at, out _) && at <= distance)
                 (distance, first) = (at, i);
         }
     }
@@ -80,10 +80,10 @@ internal sealed class PieceTree<T>
             return branch.Halves;
 
         var size = branch.Bounds.Max - branch.Bounds.Min;
-        int axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Z >= size.Y ? 2 : 1;
-        float line = branch.Bounds.Centre[axis];
-        int middle = branch.Start;
-        for (int i = branch.Start; i < branch.End; i++)
+        var axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Z >= size.Y ? 2 : 1;
+        var line = branch.Bounds.Centre[axis];
+        var middle = branch.Start;
+        for (var i = branch.Start; i < branch.End; i++)
         {
             if (pieces[i].Bounds.Centre[axis] < line)
                 (pieces[i], pieces[middle], middle) = (pieces[middle], pieces[i], middle + 1);
@@ -98,7 +98,7 @@ internal sealed class PieceTree<T>
     {
         // The margin keeps a flat branch from losing a ray to rounding.
         var (bounds, margin) = (Bounds.Empty, new Vector3(0.001f));
-        for (int i = start; i < end; i++)
+        for (var i = start; i < end; i++)
             bounds = bounds.Including(pieces[i].Bounds);
         return new Branch(start, end, new Bounds(bounds.Min - margin, bounds.Max + margin));
     }

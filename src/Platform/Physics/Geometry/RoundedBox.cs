@@ -28,14 +28,14 @@ internal readonly record struct RoundedBox(Vector3 Half, float Radius) : ISuppor
     {
         if (Radius > 0)
         {
-            bool met = NarrowPhase.RayCast(this, origin, direction, out distance, out JVector rounded);
+            var met = NarrowPhase.RayCast(this, origin, direction, out distance, out JVector rounded);
             normal = rounded;
             return met && distance > 0;
         }
 
         // Wheels stand on boxes, so these get the exact answer in place of an iterated one.
         normal = default;
-        if (!new Bounds(-Half, Half).Meets(origin, Vector3.One / direction, out distance, out int axis) || distance < 0)
+        if (!new Bounds(-Half, Half).Meets(origin, Vector3.One / direction, out distance, out var axis) || distance < 0)
             return false;
         normal[axis] = -MathF.Sign(direction[axis]);
         return true;

@@ -16,7 +16,7 @@ internal readonly record struct Solid(RoundedBox Shape, Vector3 Position, Quater
     public bool Meets(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
     {
         var inverse = Rotation.Inverse();
-        bool met = Shape.Meets((origin - Position).Rotated(inverse), direction.Rotated(inverse), out distance, out normal);
+        var met = Shape.Meets((origin - Position).Rotated(inverse), direction.Rotated(inverse), out distance, out normal);
         normal = Vector3.Transform(normal, Rotation);
         return met;
     }
@@ -28,8 +28,8 @@ internal readonly record struct Solid(RoundedBox Shape, Vector3 Position, Quater
     public bool RunsInto<T>(in T other, Vector3 position, Quaternion rotation, Vector3 direction, ref float distance, out Vector3 normal)
         where T : ISupportMappable
     {
-        bool met = NarrowPhase.Sweep(
-            Shape, other, Rotation, rotation, Position, position, direction, JVector.Zero, out _, out _, out var inwards, out float at);
+        var met = NarrowPhase.Sweep(
+            Shape, other, Rotation, rotation, Position, position, direction, JVector.Zero, out _, out _, out var inwards, out var at);
         normal = -inwards;
         if (!met || at <= 0 || at > distance)
             return false;
@@ -41,8 +41,8 @@ internal readonly record struct Solid(RoundedBox Shape, Vector3 Position, Quater
     public bool Presses<T>(in T other, Vector3 position, Quaternion rotation, out Pressure pressure)
         where T : ISupportMappable
     {
-        bool met = NarrowPhase.MprEpa(
-            Shape, other, Rotation, rotation, Position, position, out var own, out var theirs, out var inwards, out float depth);
+        var met = NarrowPhase.MprEpa(
+            Shape, other, Rotation, rotation, Position, position, out var own, out var theirs, out var inwards, out var depth);
         pressure = new Pressure(0, own, theirs, -inwards);
         return met && depth > 0;
     }
@@ -55,7 +55,7 @@ internal readonly record struct Solid(RoundedBox Shape, Vector3 Position, Quater
         patch.BuildManifold(Shape, other, Rotation, rotation, Position, position, deepest.Own, deepest.Theirs, -deepest.Normal);
         if (patch.Count == 0)
             found.Add(deepest);
-        for (int i = 0; i < patch.Count; i++)
+        for (var i = 0; i < patch.Count; i++)
             found.Add(deepest with { Own = patch.ManifoldA[i], Theirs = patch.ManifoldB[i] });
     }
 

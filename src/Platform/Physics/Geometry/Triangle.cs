@@ -35,10 +35,10 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : ISup
     {
         Vector3 ab = B - A, ac = C - A, fromA = origin - A;
         Vector3 p = Vector3.Cross(direction, ac), q = Vector3.Cross(fromA, ab);
-        float determinant = Vector3.Dot(ab, p);
+        var determinant = Vector3.Dot(ab, p);
         float u = Vector3.Dot(fromA, p) / determinant, v = Vector3.Dot(direction, q) / determinant;
         distance = Vector3.Dot(ac, q) / determinant;
-        bool met = determinant != 0 && u >= -Seam && v >= -Seam && u + v <= 1 + Seam && distance >= 0;
+        var met = determinant != 0 && u >= -Seam && v >= -Seam && u + v <= 1 + Seam && distance >= 0;
         normal = met ? NormalTowards(origin) : default;
         return met;
     }

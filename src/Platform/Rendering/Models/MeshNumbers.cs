@@ -10,7 +10,7 @@ internal sealed record MeshNumbers(float[] Positions, float[] Indices, float[] N
 
     public Mesh ToMesh()
     {
-        int count = Positions.Length / 3;
+        var count = Positions.Length / 3;
         if (Normals.Length != Positions.Length || (Uvs.Length != 0 && Uvs.Length != 2 * count) || Indices.Any(i => i < 0 || i >= count))
             throw new FormatException("the lists of this mesh do not fit each other");
         return new(Group<Vector3>(Positions), Array.ConvertAll(Indices, i => (int)i), Group<Vector3>(Normals), uvs: Group<Vector2>(Uvs));

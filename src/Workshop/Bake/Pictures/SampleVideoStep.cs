@@ -16,7 +16,7 @@ public sealed class SampleVideoStep : IBakeStep
             return;
 
         // An MP4 is finished by going back to its start, so it cannot be piped.
-        string scratch = Path.GetTempFileName();
+        var scratch = Path.GetTempFileName();
         try
         {
             ExternalProgram.Run("ffmpeg", [.. Recipe.Split(' '), scratch]);

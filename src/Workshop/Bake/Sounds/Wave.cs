@@ -29,7 +29,7 @@ public sealed class Wave(float[] samples)
     /// <summary>A gliding tone with the given strength of each harmonic; a pure one when none is given.</summary>
     public static Wave Tone(double seconds, Contour hertz, params double[] harmonics)
     {
-        double[] strengths = harmonics.Length == 0 ? [1] : harmonics;
+        var strengths = harmonics.Length == 0 ? [1] : harmonics;
         double phase = 0;
         return Of(seconds, t =>
         {
