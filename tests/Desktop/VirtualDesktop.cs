@@ -43,7 +43,8 @@ public sealed class VirtualDesktop : IDisposable
         started[^1].StandardOutput.ReadLine();
     }
 
-    public string Xdotool(string arguments) => Encoding.UTF8.GetString(ExternalProgram.Run("env", [display, "xdotool", .. arguments.Split(' ')]));
+    public string Xdotool(string arguments) =>
+        Encoding.UTF8.GetString(ExternalProgram.Run("env", [display, "xdotool", .. arguments.Split(' ')]));
 
     /// <summary>Presses and releases in one go, at a point counted from the lower left.</summary>
     public void Click(Vector2 point) => Xdotool($"mousemove {point.X:0} {720 - point.Y:0} click 1");
@@ -61,7 +62,7 @@ public sealed class VirtualDesktop : IDisposable
 
     public void Dispose()
     {
-        foreach (Process process in Enumerable.Reverse(started))
+        foreach (var process in Enumerable.Reverse(started))
         {
             process.Kill();
             process.WaitForExit();

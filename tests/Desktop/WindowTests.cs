@@ -11,12 +11,12 @@ public sealed class WindowTests : GameTest
     {
         using var desktop = new VirtualDesktop();
         Play("scene Cover\nclick Gear\nwait 1");
-        (Vector2 gear, Vector2 music) = (Middle("FoldOut/Gear"), Middle("FoldOut/Music"));
+        (var gear, var music) = (Middle("FoldOut/Gear"), Middle("FoldOut/Music"));
 
         // After the restart the same click switches it on, which it could not if the game had forgotten.
         foreach (var volume in (int[])[0, 1])
         {
-            Process game = desktop.Launch("--scene Cover");
+            var game = desktop.Launch("--scene Cover");
             Until(() => desktop.Read("preferences.json").Contains($"\"MusicVolume\": {volume}", StringComparison.Ordinal), () =>
             {
                 desktop.Click(gear);
@@ -35,12 +35,15 @@ public sealed class WindowTests : GameTest
         File.WriteAllText(desktop.PathOf("preferences.json"), """{"floats": {"level1_Time": 12, "carPosition_X": -9999}}""");
         desktop.Launch("--scene ingame --size 640x360");
 
-        Until(() => desktop.Read("preferences.json").Contains("\"NowCamera\": 1", StringComparison.Ordinal), () => desktop.Xdotool("mousemove 640 360 key c"));
+        Until(
+            () => desktop.Read("preferences.json").Contains("\"NowCamera\": 1", StringComparison.Ordinal),
+            () => desktop.Xdotool("mousemove 640 360 key c"));
         Until(() => SavedX() > -9999, () => desktop.Xdotool("key space keydown Up"));
         Assert.True(SavedX() > FieldReader.Detached.Read<Pose>(NamedValues.Shared["SuburbStart"]).Position.X + 20);
 
         // The time-out stores where the vehicle has got to.
-        float SavedX() => System.Text.Json.JsonElement.Parse(desktop.Read("preferences.json")).GetProperty("floats").GetProperty("carPosition_X").GetSingle();
+        float SavedX() => System.Text.Json.JsonElement.Parse(desktop.Read("preferences.json"))
+            .GetProperty("floats").GetProperty("carPosition_X").GetSingle();
     }
 
     [SkippableFact]
@@ -48,7 +51,7 @@ public sealed class WindowTests : GameTest
     {
         using var desktop = new VirtualDesktop();
         desktop.StartWindowManager();
-        Process game = desktop.Launch("--scene ingame --size 640x360");
+        var game = desktop.Launch("--scene ingame --size 640x360");
         Until(() => desktop.Read("preferences.json").Contains("NowCamera", StringComparison.Ordinal));
         var window = desktop.Xdotool("search --sync --onlyvisible --name Morning").Trim();
 
@@ -79,12 +82,13 @@ public sealed class WindowTests : GameTest
             Until(() => desktop.Read("game.log") != "");
         }
 
-        Process refused = desktop.Launch(withDisplay: withDisplay, openGl: openGl);
+        var refused = desktop.Launch(withDisplay: withDisplay, openGl: openGl);
         var said = refused.StandardError.ReadToEnd().Trim();
         refused.WaitForExit();
         Assert.NotEqual(0, refused.ExitCode);
         Assert.Contains(reason, Assert.Single(said.Split('\n')));
     }
 
-    private static Vector2 Middle(string path) => World.Find(path)!.Rect is var rect ? rect.ToWorld(new(rect.Local.Centre, 0)).XY() : default;
+    private static Vector2 Middle(string path) =>
+        World.Find(path)!.Rect is var rect ? rect.ToWorld(new(rect.Local.Centre, 0)).XY() : default;
 }

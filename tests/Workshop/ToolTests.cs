@@ -24,8 +24,8 @@ public sealed class ToolTests : IDisposable
             "set Fence:MeshRenderer { material: { colour: '#FF0000' } }", "run Fence:SplineFenceMaker UpdateMesh");
 
         Assert.Equal(new Colour(1, 0, 0), Play(saved).GetInChildren<MeshRenderer>()!.Material!.Colour);
-        Pose lane = FieldReader.Detached.Read<Pose>(NamedValues.Shared["Maple2E"]);
-        Assert.True(Cast.Ray(lane.Position + Vectors.Up * 1.8f, Vectors.Right.Rotated(lane.Rotation), 10, out RayHit hit, LayerMask.All));
+        var lane = FieldReader.Detached.Read<Pose>(NamedValues.Shared["Maple2E"]);
+        Assert.True(Cast.Ray(lane.Position + Vectors.Up * 1.8f, Vectors.Right.Rotated(lane.Rotation), 10, out var hit, LayerMask.All));
         Assert.Equal(4, hit.Distance, 0.2f);
     }
 
@@ -53,11 +53,11 @@ public sealed class ToolTests : IDisposable
             "remove Close", "set Title:UiText { size: 11 }", "add Ribbon/Extra:UiImage", "run Cone:TransformAdjust Adjust");
 
         Assert.All(["from: Theme/Window", "$cream", "model: props/cone"], kept => Assert.Contains(kept, saved));
-        SceneObject loaded = Play(saved);
+        var loaded = Play(saved);
         Assert.Null(loaded.Find("Box/Close"));
         Assert.NotNull(loaded.Find("Box/Ribbon/Extra")?.Get<UiImage>());
         Assert.Equal((11, "Hello"), loaded.GetAllInChildren<UiText>().Select(text => (text.Size, text.Text)).Single());
-        Vector3 stop = FieldReader.Detached.Read<Pose>(NamedValues.Shared["MapleStop"]).Position;
+        var stop = FieldReader.Detached.Read<Pose>(NamedValues.Shared["MapleStop"]).Position;
         Assert.Equal(0, Vector3.Distance(stop + Vectors.Up * 3, loaded.Find("Cone")!.Transform.Position), 0.001f);
     }
 
@@ -66,7 +66,7 @@ public sealed class ToolTests : IDisposable
     {
         var saved = Edit("from: Tiles/Course", "run .:RoadMapCreator CrearWorld", "set .:RoadMapCreator { autoCreat: false }");
 
-        RoadMapCreator course = Play(saved).Require<RoadMapCreator>();
+        var course = Play(saved).Require<RoadMapCreator>();
         Assert.NotEmpty(course.mapsPosition);
         Assert.Equal(course.mapsPosition, course.loadmap[1..^1].Select(tile => tile.Transform.Position));
         Assert.DoesNotContain("MeshRenderer", saved);
@@ -83,7 +83,7 @@ public sealed class ToolTests : IDisposable
     [Fact]
     public void ComponentsSleepWhileEditedAndTheirActionsAreListed()
     {
-        ToolBench bench = Open("children: [{ name: Stand-in, Replace: { replaceObj: Theme/Icon }, SelectorNameCondition: {} }]");
+        var bench = Open("children: [{ name: Stand-in, Replace: { replaceObj: Theme/Icon }, SelectorNameCondition: {} }]");
         bench.ListActions();
         Assert.Equal("Stand-in:SelectorNameCondition  Cull Result, Cull Result With Research, Reset", printed.ToString().Trim());
     }
@@ -93,7 +93,7 @@ public sealed class ToolTests : IDisposable
     {
         foreach (var file in ContentFolder.Files("scenes", "*.yaml").Concat(ContentFolder.Files("resources/Bus", "car1.yaml")))
         {
-            EditedTree tree = Open(File.ReadAllText(file)).Tree;
+            var tree = Open(File.ReadAllText(file)).Tree;
             tree.ToYaml(field => Assert.Fail(field));
             tree.Root.DestroyNow();
         }
@@ -122,7 +122,7 @@ public sealed class ToolTests : IDisposable
 
     private string Edit(string yaml, params string[] steps)
     {
-        ToolBench bench = Open(yaml);
+        var bench = Open(yaml);
         Array.ForEach(steps, bench.Do);
         return bench.Tree.ToYaml(field => Assert.Fail(field));
     }
@@ -131,7 +131,7 @@ public sealed class ToolTests : IDisposable
     {
         game.Options = game.Options with { IsEditing = false };
         game.Restart();
-        SceneObject loaded = Template.FromText(yaml).Instantiate();
+        var loaded = Template.FromText(yaml).Instantiate();
         game.Step();
         return loaded;
     }

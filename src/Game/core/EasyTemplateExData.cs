@@ -32,7 +32,7 @@ public class EasyTemplateExData : Component
     /// <summary>Sets the public fields that the records name. Records of other than the four plain types are left to overrides.</summary>
     public virtual void SetExData(List<EasyTemplatesStringData> list)
     {
-        foreach (EasyTemplatesStringData record in list)
+        foreach (var record in list)
         {
             object? value = record.type switch
             {

@@ -22,7 +22,7 @@ public sealed class EasyTemplateNode : Component
     [ToolAction]
     public void CleanNodes()
     {
-        foreach (EasyTemplateNode node in NodesUnder(Owner))
+        foreach (var node in NodesUnder(Owner))
             node.Owner.Destroy();
     }
 
@@ -32,10 +32,10 @@ public sealed class EasyTemplateNode : Component
     {
         CleanNodes();
         List<SceneObject> parents = [Owner];
-        foreach (EasyTemplateNodeData entry in nodeList)
+        foreach (var entry in nodeList)
         {
-            Template template = entry.nodeTemplate ?? throw new InvalidOperationException($"The entry {entry.name} has no template.");
-            SceneObject made = template.Instantiate(parents[entry.depth]);
+            var template = entry.nodeTemplate ?? throw new InvalidOperationException($"The entry {entry.name} has no template.");
+            var made = template.Instantiate(parents[entry.depth]);
             made.Transform.LocalPosition = entry.position;
             made.Transform.LocalEuler = entry.angle;
             made.Transform.LocalScale = entry.scale;
@@ -56,9 +56,9 @@ public sealed class EasyTemplateNode : Component
 
     public void ReadFromTransfrom(Transform tram, List<EasyTemplateNodeDataTree> parentNode)
     {
-        foreach (EasyTemplateNode node in NodesUnder(tram.Owner))
+        foreach (var node in NodesUnder(tram.Owner))
         {
-            EasyTemplateExData? settings = node.Get<EasyTemplateExData>();
+            var settings = node.Get<EasyTemplateExData>();
             settings?.GetExData();
             var record = new EasyTemplateNodeDataTree
             {
@@ -76,7 +76,7 @@ public sealed class EasyTemplateNode : Component
 
     public void TreeDataToUseData(List<EasyTemplateNodeDataTree> list, int depth)
     {
-        foreach (EasyTemplateNodeDataTree record in list)
+        foreach (var record in list)
         {
             nodeList.Add(new EasyTemplateNodeData
             {

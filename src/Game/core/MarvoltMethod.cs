@@ -47,7 +47,7 @@ public static class MarvoltMethod
 
     public static void SetObjectLayer(this SceneObject target, int targetLayer, bool includeChild = true)
     {
-        foreach (SceneObject member in includeChild ? target.Subtree() : [target])
+        foreach (var member in includeChild ? target.Subtree() : [target])
             member.Layer = targetLayer;
     }
 

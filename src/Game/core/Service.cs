@@ -19,7 +19,7 @@ public static class Service
             return found;
 
         name ??= typeof(T).Name;
-        SceneObject holder = Resources.TryLoad<Template>(name) is { } template ? template.Instantiate() : World.Create(name);
+        var holder = Resources.TryLoad<Template>(name) is { } template ? template.Instantiate() : World.Create(name);
         holder.Name = name;
         if (persistent)
             World.KeepAcrossScenes(holder);
@@ -35,7 +35,7 @@ public static class Service
         if (!firstInit)
             return instance!;
 
-        T made = FindOrMake(ref instance);
+        var made = FindOrMake(ref instance);
         firstInit = false;
         return made;
     }

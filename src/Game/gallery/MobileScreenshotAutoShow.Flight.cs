@@ -30,8 +30,8 @@ public sealed partial class MobileScreenshotAutoShow
 
     public void BeginSaveAnimation()
     {
-        (Vector3 target, var scale) = Destination();
-        (Vector3 seconds, Vector3 turns) = (saveAnimationDurationVector, saveAnimationRotationValueVector);
+        (var target, var scale) = Destination();
+        (var seconds, var turns) = (saveAnimationDurationVector, saveAnimationRotationValueVector);
         var angle = animationRoot.LocalEuler.Z;
 
         Tween.Sequence(this)

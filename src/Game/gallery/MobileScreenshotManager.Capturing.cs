@@ -81,7 +81,7 @@ public sealed partial class MobileScreenshotManager
             TimeManager.scale = 0;
         yield return Wait.EndOfFrame;
 
-        ScreenshotData shot = Keep(ScreenCapture.OfScreen());
+        var shot = Keep(ScreenCapture.OfScreen());
         if (holdsTime && !inProcess)
             TimeManager.scale = 1;
         getScreenshotCallbackAction?.Invoke(shot);

@@ -38,7 +38,7 @@ public sealed partial class MobileScreenshotManager
     /// <summary>The path for a shot taken now.</summary>
     public static string GetFullFileName(string? format)
     {
-        (DateTime now, var extension) = (Clock.Now, format is null or "" or "jpg" ? ".jpg" : ".png");
+        (var now, var extension) = (Clock.Now, format is null or "" or "jpg" ? ".jpg" : ".png");
         return GetScreenshotFolder() + string.Format(
             CultureInfo.InvariantCulture, FileNameFormat, now.Year, now.Month, now.Day, now.Hour, now.Minute, now.Second, extension);
     }

@@ -68,10 +68,10 @@ public sealed partial class MobileScreenshotManager : Component
     // Shots that are still there keep their records, and with them their pictures.
     private void ReadFolder()
     {
-        Dictionary<string, ScreenshotData> known = dataList.ToDictionary(data => data.path!);
+        var known = dataList.ToDictionary(data => data.path!);
         screenshotFilePathList = LoadScreenshotPaths();
-        dataList = screenshotFilePathList.ConvertAll(path => known.Remove(path, out ScreenshotData? data) ? data : new(path));
-        foreach (ScreenshotData gone in known.Values)
+        dataList = screenshotFilePathList.ConvertAll(path => known.Remove(path, out var data) ? data : new(path));
+        foreach (var gone in known.Values)
             gone.Dispose();
     }
 }

@@ -83,7 +83,7 @@ public sealed partial class MobileScreenshotScrollView
     private void RecycleViews()
     {
         float reach = LimitPosition + pageDistance / 4, ring = screenshotElementList.Count * pageDistance;
-        foreach (MobileScreenshotElement view in screenshotElementList)
+        foreach (var view in screenshotElementList)
         {
             while (view.Position + PagePosition < -reach)
                 view.Position += ring;

@@ -38,7 +38,7 @@ public sealed partial class MobileScreenshotScrollView : Component
     {
         (dataList, onDraging) = (list, false);
         Init();
-        foreach (UiButton arrow in (ReadOnlySpan<UiButton>)[leftButton, rightButton])
+        foreach (var arrow in (ReadOnlySpan<UiButton>)[leftButton, rightButton])
             arrow.Owner.SetActive(arrow.Interactable = list.Count > 1);
         emptyListTip?.SetActive(list.Count == 0);
 

@@ -49,10 +49,10 @@ public sealed class Screenshot : Component
 
     private IEnumerable<Wait> HideForThisFrame()
     {
-        List<bool> before = disableObjectPreState = disableObject.ConvertAll(each => each.Exists() && each.IsActiveSelf);
+        var before = disableObjectPreState = disableObject.ConvertAll(each => each.Exists() && each.IsActiveSelf);
         disableObject.ForEach(each => each.OrNull()?.SetActive(false));
         yield return Wait.EndOfFrame;
-        foreach ((SceneObject? each, var wasActive) in disableObject.Zip(before))
+        foreach ((var each, var wasActive) in disableObject.Zip(before))
             each.OrNull()?.SetActive(wasActive);
     }
 }

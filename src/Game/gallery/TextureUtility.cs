@@ -24,13 +24,13 @@ public static class TextureUtility
         if (!logoTexture.Exists())
             return source;
 
-        Picture result = InstanceTexture(source);
+        var result = InstanceTexture(source);
         (var left, var bottom) = GetIndex(logoAnchor, logoTexture, source, 0, 0);
         for (var y = Math.Max(bottom, 0); y < Math.Min(bottom + logoTexture.Height, source.Height); y++)
         {
             for (var x = Math.Max(left, 0); x < Math.Min(left + logoTexture.Width, source.Width); x++)
             {
-                Colour logo = logoTexture[x - left, y - bottom].ToColour();
+                var logo = logoTexture[x - left, y - bottom].ToColour();
                 result[x, y] = Rgba.From(CaculateCombineColor(source[x, y].ToColour(), logo, logoAlpha));
             }
         }
@@ -40,14 +40,14 @@ public static class TextureUtility
     /// <summary>Where a pixel of the small picture lands in the big one.</summary>
     public static (int bigX, int bigY) GetIndex(Alignment anchor, Picture small, Picture big, int smallX, int smallY)
     {
-        Vector2 corner = anchor.Share() * new Vector2(big.Width - small.Width, big.Height - small.Height);
+        var corner = anchor.Share() * new Vector2(big.Width - small.Width, big.Height - small.Height);
         return (smallX + (int)corner.X, smallY + (int)corner.Y);
     }
 
     /// <summary>Each pixel is sampled at its lower left corner, so a picture that keeps its size stays sharp.</summary>
     public static Picture ScaleTexture(Picture source, int targetWidth, int targetHeight)
     {
-        Picture result = CreateTexture(targetWidth, targetHeight);
+        var result = CreateTexture(targetWidth, targetHeight);
         Vector2 firstCentre = new(0.5f / source.Width, 0.5f / source.Height);
         for (var y = 0; y < result.Height; y++)
         {
@@ -66,7 +66,7 @@ public static class TextureUtility
 
     public static Picture CreateColorTexture(Colour color, int width, int height)
     {
-        Picture result = CreateTexture(width, height);
+        var result = CreateTexture(width, height);
         Array.Fill(result.Pixels, Rgba.From(color.WithAlpha(1)));
         return result;
     }

@@ -52,7 +52,7 @@ public sealed partial class CarParkGameRule
     private void StartCamera()
     {
         followCamera.target = userCar.Transform;
-        foreach (OverrideOsvuCamera fitting in userCar.Owner.GetAll<OverrideOsvuCamera>())
+        foreach (var fitting in userCar.Owner.GetAll<OverrideOsvuCamera>())
             fitting.OverrideTargetData(followCamera);
 
         nowCameraIndex = 0;
@@ -63,7 +63,7 @@ public sealed partial class CarParkGameRule
     /// <summary>Gliding out of the cab would pass through its walls, so that happens behind a fade.</summary>
     private void ChangeView(string view, bool leavesCab = false)
     {
-        foreach (TwoStateButton button in uiCtrl.cameraButtons)
+        foreach (var button in uiCtrl.cameraButtons)
             button.ShowSelected(button.buttonName == view);
 
         // The view buttons and the stops lead into and out of the cab too, not only the camera button.
@@ -80,7 +80,7 @@ public sealed partial class CarParkGameRule
 
     private void ReplaceRearView(string old, string view)
     {
-        TwoStateButton button = uiCtrl.cameraButtons[RearViewButton];
+        var button = uiCtrl.cameraButtons[RearViewButton];
         button.buttonName = view;
 
         // Otherwise the new view would not count as looking back, and would stay on after the vehicle has driven off.

@@ -21,7 +21,7 @@ public sealed partial class CarParkGameRule
 
     public void DeadAndSetCameraFix()
     {
-        Transform scene = World.Create("Accident").Transform;
+        var scene = World.Create("Accident").Transform;
         scene.SetPose(userCar.Transform);
         followCamera.target = scene;
         ChangeView(RearView);

@@ -32,7 +32,7 @@ public sealed partial class CarParkGameRule
         if (isLeaving)
             return;
 
-        Main data = Main.Sington();
+        var data = Main.Sington();
         if (data.IsLastLevel())
         {
             Leave(SceneNames.Cover);

@@ -99,7 +99,7 @@ public sealed partial class CarParkGameRule
 
     private int AwardStars()
     {
-        LevelData record = nowLevelData;
+        var record = nowLevelData;
         var stars = 0;
         record.mission1Completed |= Earns(TweenNames.Star1, 0);
         record.mission2Completed |= Earns(TweenNames.Star2, record.g2st);

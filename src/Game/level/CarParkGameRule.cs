@@ -130,7 +130,7 @@ public sealed partial class CarParkGameRule : Component
     private void StartFreeRide()
     {
         (decreaseTime, time) = (false, FreeRideTime);
-        ModeInfo mode = ModeInfo.GetSington();
+        var mode = ModeInfo.GetSington();
         if (Preferences.GetInt(HadFreeRideKey) != 0 && CanResumeAt(mode.oldCarPosition()))
         {
             PlaceCar(mode.oldCarPosition(), mode.oldCarAngle());

@@ -32,7 +32,7 @@ public class MissionNode : EasyTemplateExData
     public override void SetExData(List<EasyTemplatesStringData> list)
     {
         base.SetExData(list);
-        foreach (EasyTemplatesStringData entry in list.Where(entry => entry.Name == nameof(jumpType)))
+        foreach (var entry in list.Where(entry => entry.Name == nameof(jumpType)))
             jumpType = Enum.GetNames<JumpType>().Contains(entry.value) ? Enum.Parse<JumpType>(entry.value) : jumpType;
     }
 

@@ -27,7 +27,7 @@ public static class PromotionSettings
         var fresh = Guid.NewGuid().ToString("N");
         try
         {
-            if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out Guid kept))
+            if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var kept))
                 return kept.ToString("N");
             DataFolder.WriteWhole(path, System.Text.Encoding.ASCII.GetBytes(fresh));
         }

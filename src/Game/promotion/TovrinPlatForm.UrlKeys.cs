@@ -13,7 +13,7 @@ public static partial class TovrinPlatForm
 
         public static TovrinUrlKeys? GetTovrinUrlKeys(TovrinPlatformType platformType)
         {
-            TovrinUrlKeys? keys = CheckPlatformUrlKeys().Find(candidate => candidate.platformType == platformType);
+            var keys = CheckPlatformUrlKeys().Find(candidate => candidate.platformType == platformType);
             if (keys is null)
                 TovrinDebug.PrintMessage($"Didn't find {platformType} url keys configure");
             return keys;

@@ -18,12 +18,12 @@ public sealed class DataSet
     {
         try
         {
-            JsonElement root = JsonElement.Parse(text);
+            var root = JsonElement.Parse(text);
             if (root.ValueKind != JsonValueKind.Object)
                 return null;
 
             var set = new DataSet();
-            foreach (JsonProperty item in root.EnumerateObject())
+            foreach (var item in root.EnumerateObject())
                 set.Add(item.Name, item.Value);
             return set;
         }
@@ -35,7 +35,7 @@ public sealed class DataSet
 
     /// <summary>A member of an item; an undefined element when either is missing.</summary>
     public static JsonElement Member(JsonElement item, string name) =>
-        item.ValueKind == JsonValueKind.Object && item.TryGetProperty(name, out JsonElement member) ? member : default;
+        item.ValueKind == JsonValueKind.Object && item.TryGetProperty(name, out var member) ? member : default;
 
     /// <summary>The keys of a schema in the order of the text, or null when it has no item.</summary>
     public IReadOnlyList<string>? KeysOf(string schema) => keysBySchema.GetValueOrDefault(schema);

@@ -16,7 +16,7 @@ internal sealed class Draft(SceneObject made)
     {
         if (key == "name")
             made.Name = value.AsText();
-        else if (key == "rect" && settings.TryGetValue(key, out Yaml? inherited))
+        else if (key == "rect" && settings.TryGetValue(key, out var inherited))
             settings[key] = RectReader.Overlay(inherited.AsMap(), value.AsMap());
         else if (key is "tag" or "layer" or "active" or "at" or "position" or "rotation" or "scale" or "rect")
             settings[key] = value;
@@ -34,10 +34,10 @@ internal sealed class Draft(SceneObject made)
             made.SetActive(reader.Read<bool>(active));
         Place(reader);
 
-        foreach (((Type type, var index), YamlMap values) in fields)
+        foreach (((var type, var index), var values) in fields)
         {
             // A model's nodes come with components of their own.
-            Component? component = made.Components.Where(other => other.GetType() == type).ElementAtOrDefault(index);
+            var component = made.Components.Where(other => other.GetType() == type).ElementAtOrDefault(index);
             if (component is null)
                 made.Adopt(component = (Component)Activator.CreateInstance(type)!);
             components.Add((component, values));
@@ -54,19 +54,19 @@ internal sealed class Draft(SceneObject made)
             throw value.Error($"'{key.Type.Name}' is no component");
 
         if (value is not YamlText { Text: "none" })
-            fields[key] = fields.TryGetValue(key, out YamlMap? inherited) ? inherited.Overlaid(value.AsMap()) : value.AsMap();
+            fields[key] = fields.TryGetValue(key, out var inherited) ? inherited.Overlaid(value.AsMap()) : value.AsMap();
         else if (!fields.Remove(key))
             made.Components.FirstOrDefault(key.Type.IsInstanceOfType)?.DestroyNow();
     }
 
     private void Place(FieldReader reader)
     {
-        if (settings.TryGetValue("rect", out Yaml? rect))
+        if (settings.TryGetValue("rect", out var rect))
             RectReader.Apply(made.UseRect(), rect.AsMap(), reader);
         else if (made.Parent?.Transform is UiRect && Setting("position") is null && made.Components.Count == 0)
             made.UseRect().Fill();
 
-        Transform transform = made.Transform;
+        var transform = made.Transform;
         if (Setting("position") is { } position)
             transform.LocalPosition = reader.Read<Vector3>(position);
         if (Setting("rotation") is { } rotation)
@@ -76,7 +76,7 @@ internal sealed class Draft(SceneObject made)
         if (Setting("at") is { } at)
         {
             made.IsAtPlace = true;
-            Pose pose = reader.Read<Pose>(at);
+            var pose = reader.Read<Pose>(at);
             transform.SetPose(pose.Position + transform.LocalPosition.Rotated(pose.Rotation), pose.Rotation * transform.LocalRotation);
         }
     }

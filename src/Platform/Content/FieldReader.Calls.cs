@@ -8,7 +8,7 @@ public sealed partial class FieldReader
     private SignalBase ReadSignal(Yaml value, Type type)
     {
         var signal = (SignalBase)Activator.CreateInstance(type)!;
-        Type? argument = type.GetMethod(nameof(Signal.Raise))!.GetParameters().FirstOrDefault()?.ParameterType;
+        var argument = type.GetMethod(nameof(Signal.Raise))!.GetParameters().FirstOrDefault()?.ParameterType;
         signal.Calls = [.. value.AsList().Where(call => !call.IsNull).Select(call => ReadCall(call, argument))];
         return signal;
     }
@@ -18,15 +18,15 @@ public sealed partial class FieldReader
         if (CallForm().Match(call.AsText()) is not { Success: true, Groups: var parts })
             throw call.Error($"'{call}' is no call");
 
-        (Entity? target, Type type) = FindTarget(parts["object"], parts["type"], call);
+        (var target, var type) = FindTarget(parts["object"], parts["type"], call);
         var name = parts["method"].Value;
         if (parts["constant"] is { Length: > 0 } constant)
         {
-            (MethodInfo taker, var argument) = BindConstant(type, name, new YamlText(call.Source, constant.Value));
+            (var taker, var argument) = BindConstant(type, name, new YamlText(call.Source, constant.Value));
             return Checked(new(target, taker, true, argument), call);
         }
 
-        MethodInfo? method = NamedMethods.Pick(type, name, eventArgument) ?? NamedMethods.Pick(type, $"set_{name}", eventArgument);
+        var method = NamedMethods.Pick(type, name, eventArgument) ?? NamedMethods.Pick(type, $"set_{name}", eventArgument);
         return Checked(new(target, method ?? throw call.Error($"{type.Name} has no method '{name}' that fits"), false, null), call);
     }
 
@@ -35,12 +35,12 @@ public sealed partial class FieldReader
 
     private (Entity? Target, Type Type) FindTarget(Group objectName, Group typeName, Yaml call)
     {
-        SceneObject? owner = objectName.Success ? references.FindObject(holder, objectName.Value, call) : null;
+        var owner = objectName.Success ? references.FindObject(holder, objectName.Value, call) : null;
         if (!typeName.Success)
             return (owner ?? holder, typeof(SceneObject));
 
-        (Type type, var index) = TypeCatalog.Read(typeName.Value, call);
-        Component? component = (owner is null ? References.ByNearness(holder) : [owner])
+        (var type, var index) = TypeCatalog.Read(typeName.Value, call);
+        var component = (owner is null ? References.ByNearness(holder) : [owner])
             .Select(candidate => References.ComponentOf(candidate, type, index)).FirstOrDefault(found => found is not null);
         return (component, component?.GetType() ?? type);
     }
@@ -48,8 +48,8 @@ public sealed partial class FieldReader
     /// <summary>Tries the overloads until one can read the constant; anything reads as a text, so that one comes last.</summary>
     private (MethodInfo Method, object? Argument) BindConstant(Type type, string name, YamlText constant)
     {
-        ContentException failure = constant.Error($"{type.Name} has no method '{name}' that takes a value");
-        foreach (MethodInfo method in NamedMethods.Of(type, name).Concat(NamedMethods.Of(type, $"set_{name}"))
+        var failure = constant.Error($"{type.Name} has no method '{name}' that takes a value");
+        foreach (var method in NamedMethods.Of(type, name).Concat(NamedMethods.Of(type, $"set_{name}"))
             .Where(method => method.GetParameters().Length > 0)
             .OrderBy(method => method.GetParameters()[0].ParameterType == typeof(string)))
         {

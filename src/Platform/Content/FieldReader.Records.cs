@@ -9,9 +9,9 @@ public sealed partial class FieldReader
 
     private object ReadRecord(Yaml value, Type type)
     {
-        IReadOnlyList<Yaml> listed = value is YamlMap ? [] : value.AsList();
+        var listed = value is YamlMap ? [] : value.AsList();
         var named = new OrderedDictionary<string, Yaml>((value as YamlMap)?.Entries ?? [], StringComparer.OrdinalIgnoreCase);
-        ParameterInfo[] parameters = type.GetConstructors().Select(constructor => constructor.GetParameters())
+        var parameters = type.GetConstructors().Select(constructor => constructor.GetParameters())
             .Where(candidate => candidate.Length >= listed.Count).MinBy(candidate => candidate.Length) ?? [];
         if (parameters.Length < listed.Count || type.IsAbstract)
             throw value.Error($"this is no {type.Name}");
@@ -19,7 +19,7 @@ public sealed partial class FieldReader
         var arguments = new object?[parameters.Length];
         for (var i = 0; i < arguments.Length; i++)
         {
-            Yaml? given = i < listed.Count ? listed[i] : named.Remove(parameters[i].Name!, out Yaml? entry) ? entry : null;
+            var given = i < listed.Count ? listed[i] : named.Remove(parameters[i].Name!, out var entry) ? entry : null;
             arguments[i] = given is not null ? Read(given, parameters[i].ParameterType)
                 : parameters[i].IsOptional ? parameters[i].DefaultValue
                 : throw value.Error($"{type.Name} needs '{parameters[i].Name}'");

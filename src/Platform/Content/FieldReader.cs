@@ -31,8 +31,8 @@ public sealed partial class FieldReader
     /// <summary>Sets the named members of a component or record.</summary>
     public void Fill(object target, YamlMap values)
     {
-        Type type = target.GetType();
-        foreach ((var name, Yaml value) in values.Entries)
+        var type = target.GetType();
+        foreach ((var name, var value) in values.Entries)
         {
             if (name == "enabled" && target is Component component)
                 component.IsEnabled = Read<bool>(value);
@@ -93,7 +93,7 @@ public sealed partial class FieldReader
     private static float[] ReadNumbers(ReadOnlySpan<char> text)
     {
         List<float> numbers = [];
-        foreach (Range number in text.Split(','))
+        foreach (var number in text.Split(','))
             numbers.Add(float.Parse(text[number], CultureInfo.InvariantCulture));
         return [.. numbers];
     }
@@ -114,7 +114,7 @@ public sealed partial class FieldReader
 
     private T ReadResource<T>(Yaml path) where T : class, IResource<T>
     {
-        T resource = Resources.Load<T>(path.AsText());
+        var resource = Resources.Load<T>(path.AsText());
         Resources.PrepareAhead(resource);
         return resource;
     }
@@ -130,7 +130,7 @@ public sealed partial class FieldReader
     private IDictionary ReadDictionary(YamlMap map, Type type)
     {
         var result = (IDictionary)Activator.CreateInstance(type)!;
-        foreach ((var key, Yaml value) in map.Entries)
+        foreach ((var key, var value) in map.Entries)
             result[Read(new YamlText(value.Source, key, true), type.GenericTypeArguments[0])!] = Read(value, type.GenericTypeArguments[1]);
         return result;
     }

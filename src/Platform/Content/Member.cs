@@ -20,18 +20,18 @@ public sealed record Member(string Name, Type Type, bool IsRequired, Func<object
 
     private static IEnumerable<Member> Search(Type type)
     {
-        foreach (FieldInfo field in type.GetFields(BindingFlags.Instance | BindingFlags.Public))
+        foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public))
             yield return new(field.Name, field.FieldType, field.IsDefined(typeof(RequiredAttribute)), field.GetValue, field.SetValue);
 
-        foreach (PropertyInfo property in type.GetProperties(BindingFlags.Instance | BindingFlags.Public))
+        foreach (var property in type.GetProperties(BindingFlags.Instance | BindingFlags.Public))
         {
             if (!property.IsDefined(typeof(AuthoredAttribute))
                 && (type.IsAssignableTo(typeof(Component)) || property.GetSetMethod() is null))
                 continue;
 
             // A get-only property, as an event is, is set behind its back.
-            PropertyInfo declared = property.DeclaringType!.GetProperty(property.Name, property.PropertyType)!;
-            FieldInfo? store = declared.DeclaringType!.GetField(
+            var declared = property.DeclaringType!.GetProperty(property.Name, property.PropertyType)!;
+            var store = declared.DeclaringType!.GetField(
                 $"<{property.Name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic);
             Action<object, object?> set = declared.CanWrite ? declared.SetValue : store!.SetValue;
             yield return new(property.Name, property.PropertyType, property.IsDefined(typeof(RequiredAttribute)), property.GetValue, set);

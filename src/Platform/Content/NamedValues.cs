@@ -23,12 +23,12 @@ public static partial class NamedValues
     };
 
     private static Yaml Find(string name, Yaml place, YamlMap? parameters) =>
-        parameters?[name] ?? (Shared.TryGetValue(name, out Yaml? shared) ? Fill(shared, null) : throw place.Error($"no value '${name}'"));
+        parameters?[name] ?? (Shared.TryGetValue(name, out var shared) ? Fill(shared, null) : throw place.Error($"no value '${name}'"));
 
     private static Dictionary<string, Yaml> Load()
     {
         Dictionary<string, Yaml> values = [];
-        foreach ((var name, Yaml value) in ContentFolder.Files("values", "*.yaml").SelectMany(file => YamlFile.Load(file).Entries))
+        foreach ((var name, var value) in ContentFolder.Files("values", "*.yaml").SelectMany(file => YamlFile.Load(file).Entries))
         {
             if (!values.TryAdd(name, value))
                 throw value.Error($"'{name}' is already given at {values[name].Source}");

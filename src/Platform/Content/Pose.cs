@@ -7,7 +7,7 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation) : IAut
     {
         if (value is YamlText name)
             value = NamedValues.Shared.GetValueOrDefault(name.Text) ?? throw name.Error($"no place '{name}'");
-        YamlMap pose = value.AsMap();
+        var pose = value.AsMap();
         return new(
             reader.Read<Vector3>(pose["position"] ?? throw value.Error("a place needs a position")),
             pose["rotation"] is { } rotation ? reader.Read<Quaternion>(rotation) : Quaternion.Identity);

@@ -13,7 +13,7 @@ internal static class RectReader
 
     public static void Apply(UiRect rect, YamlMap values, FieldReader reader)
     {
-        foreach ((var key, Yaml value) in values.Entries.OrderBy(entry => Array.IndexOf(Keys, entry.Key)))
+        foreach ((var key, var value) in values.Entries.OrderBy(entry => Array.IndexOf(Keys, entry.Key)))
         {
             switch (key)
             {
@@ -26,7 +26,7 @@ internal static class RectReader
                 case "offsetMin": rect.OffsetMin = reader.Read<Vector2>(value); break;
                 case "offsetMax": rect.OffsetMax = reader.Read<Vector2>(value); break;
                 case "margin":
-                    Vector4 margin = reader.Read<Vector4>(value);
+                    var margin = reader.Read<Vector4>(value);
                     rect.SetOffsets(new(margin.X, margin.Y), new(-margin.Z, -margin.W));
                     break;
                 default: throw value.Error($"a rect has no '{key}'");

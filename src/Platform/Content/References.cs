@@ -13,7 +13,7 @@ internal sealed class References(Dictionary<SceneObject, Draft> drafts)
     {
         for (SceneObject? scope = holder, searched = null; scope is not null; searched = scope, scope = scope.Parent)
         {
-            foreach (SceneObject candidate in ByDepth(scope, searched))
+            foreach (var candidate in ByDepth(scope, searched))
                 yield return candidate;
         }
     }
@@ -33,11 +33,11 @@ internal sealed class References(Dictionary<SceneObject, Draft> drafts)
     public object Read(SceneObject holder, Yaml value, Type wanted)
     {
         var parts = value.AsText().Split(':', 2);
-        SceneObject found = FindObject(holder, parts[0], value);
+        var found = FindObject(holder, parts[0], value);
         if (parts.Length == 1 && wanted.IsAssignableFrom(typeof(SceneObject)))
             return found;
 
-        (Type type, var index) = parts.Length == 2 ? TypeCatalog.Read(parts[1], value) : (wanted, 0);
+        (var type, var index) = parts.Length == 2 ? TypeCatalog.Read(parts[1], value) : (wanted, 0);
         return ComponentOf(found, type, index) is { } component && wanted.IsInstanceOfType(component)
             ? component
             : throw value.Error($"'{value}' has no {wanted.Name}");
@@ -46,10 +46,10 @@ internal sealed class References(Dictionary<SceneObject, Draft> drafts)
     private static IEnumerable<SceneObject> ByDepth(SceneObject root, SceneObject? except)
     {
         var pending = new Queue<SceneObject>([root]);
-        while (pending.TryDequeue(out SceneObject? next))
+        while (pending.TryDequeue(out var next))
         {
             yield return next;
-            foreach (SceneObject child in next.Children.Where(child => child != except))
+            foreach (var child in next.Children.Where(child => child != except))
                 pending.Enqueue(child);
         }
     }

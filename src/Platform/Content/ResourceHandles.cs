@@ -8,7 +8,7 @@ public static class ResourceHandles
 
     public static void UnloadHandles(IEnumerable<IResourceHandle> handles)
     {
-        foreach (IResourceHandle handle in handles)
+        foreach (var handle in handles)
             handle.Unload();
     }
 

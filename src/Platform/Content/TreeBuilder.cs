@@ -27,12 +27,12 @@ public sealed class TreeBuilder
         return root;
     }
 
-    private Draft DraftOf(SceneObject made) => drafts.TryGetValue(made, out Draft? draft) ? draft : drafts[made] = new(made);
+    private Draft DraftOf(SceneObject made) => drafts.TryGetValue(made, out var draft) ? draft : drafts[made] = new(made);
 
     private void ApplyFile(Draft draft, YamlMap file, YamlMap? arguments)
     {
-        YamlMap? parameters = file["parameters"] is { } declared ? NamedValues.Fill(declared, null).AsMap() : null;
-        foreach ((var name, Yaml value) in arguments?.Entries ?? [])
+        var parameters = file["parameters"] is { } declared ? NamedValues.Fill(declared, null).AsMap() : null;
+        foreach ((var name, var value) in arguments?.Entries ?? [])
         {
             if (parameters?[name] is null)
                 throw value.Error($"{file.Source.File} has no parameter '{name}'");
@@ -53,20 +53,20 @@ public sealed class TreeBuilder
         if (node["model"] is { IsNull: false } model)
             AddModel(draft, model);
 
-        foreach ((var key, Yaml value) in node.Entries)
+        foreach ((var key, var value) in node.Entries)
         {
             if (key is not ("from" or "with" or "parameters" or "abstract" or "model" or "set" or "children"))
                 draft.Take(key, value);
         }
-        foreach (Yaml child in node["children"]?.AsList() ?? [])
+        foreach (var child in node["children"]?.AsList() ?? [])
         {
             var made = new SceneObject("Object") { Source = child.Source };
             made.Attach(draft.Object);
             Apply(DraftOf(made), child.AsMap());
         }
-        foreach ((var path, Yaml changes) in node["set"]?.AsMap().Entries ?? [])
+        foreach ((var path, var changes) in node["set"]?.AsMap().Entries ?? [])
         {
-            SceneObject target = References.Below(draft.Object, path) ?? throw changes.Error($"no object '{path}' to set");
+            var target = References.Below(draft.Object, path) ?? throw changes.Error($"no object '{path}' to set");
             if (changes is YamlText { Text: "none" })
                 target.DestroyNow();
             else
@@ -80,7 +80,7 @@ public sealed class TreeBuilder
         if (++depth > DeepestInheritance)
             throw from.Error($"'{from}' contains itself");
 
-        YamlMap template = YamlFile.Load(file);
+        var template = YamlFile.Load(file);
         ApplyFile(draft, template, arguments);
         if (template["name"] is null)
             draft.Object.Name = Path.GetFileNameWithoutExtension(file);

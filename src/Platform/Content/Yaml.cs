@@ -33,7 +33,7 @@ public sealed record YamlMap(Source Source, OrderedDictionary<string, Yaml> Entr
     public YamlMap Overlaid(YamlMap changes)
     {
         var entries = new OrderedDictionary<string, Yaml>(Entries);
-        foreach ((var key, Yaml value) in changes.Entries)
+        foreach ((var key, var value) in changes.Entries)
             entries[key] = this[key] is YamlMap below && value is YamlMap above ? below.Overlaid(above) : value;
         return new(changes.Source, entries);
     }

@@ -30,21 +30,21 @@ public sealed class YamlFile
         }
         catch (Exception exception) when (exception is YamlException or InvalidOperationException)
         {
-            Mark? place = (exception as YamlException)?.Start ?? file.parser.Current?.End;
+            var place = (exception as YamlException)?.Start ?? file.parser.Current?.End;
             throw new ContentException(new(name, (int)(place?.Line ?? 1)), exception.Message);
         }
     }
 
     private Yaml Next()
     {
-        ParsingEvent start = parser.Consume<ParsingEvent>();
+        var start = parser.Consume<ParsingEvent>();
         var source = new Source(name, (int)start.Start.Line, (int)start.Start.Column);
-        Yaml value = start switch
+        var value = start switch
         {
             YamlScalar scalar => new YamlText(source, scalar.Value, scalar.Style != ScalarStyle.Plain),
             SequenceStart => new YamlList(source, Items()),
             MappingStart => new YamlMap(source, Entries()),
-            AnchorAlias alias when anchors.TryGetValue(alias.Value, out Yaml? anchored) => anchored,
+            AnchorAlias alias when anchors.TryGetValue(alias.Value, out var anchored) => anchored,
             _ => throw new ContentException(source, "a value is expected"),
         };
         if (start is NodeEvent { Anchor.IsEmpty: false } node)
@@ -65,7 +65,7 @@ public sealed class YamlFile
         OrderedDictionary<string, Yaml> entries = [];
         while (!parser.TryConsume<MappingEnd>(out _))
         {
-            Yaml key = Next();
+            var key = Next();
             if (!entries.TryAdd(key.AsText(), Next()))
                 throw key.Error($"'{key}' is given twice");
         }

@@ -4,21 +4,21 @@ internal sealed partial class Changes
 {
     private void WriteComponents(SceneObject made, SceneObject? original, YamlMap node)
     {
-        ILookup<Type, Component> now = made.Components.ToLookup(component => component.GetType());
-        ILookup<Type, Component> before = (original?.Components ?? []).ToLookup(component => component.GetType());
-        foreach (Type type in now.Concat(before).Select(group => group.Key).Distinct())
+        var now = made.Components.ToLookup(component => component.GetType());
+        var before = (original?.Components ?? []).ToLookup(component => component.GetType());
+        foreach (var type in now.Concat(before).Select(group => group.Key).Distinct())
         {
             for (var i = 0; i < Math.Max(now[type].Count(), before[type].Count()); i++)
             {
                 var key = node.Entries.Keys.FirstOrDefault(known => Names(known, type, i)) ?? ValueWriter.NameOf(type, i);
-                Component? old = before[type].ElementAtOrDefault(i);
+                var old = before[type].ElementAtOrDefault(i);
                 if (now[type].ElementAtOrDefault(i) is not { } component)
                 {
                     node.Entries[key] = Written.Text("none");
                     continue;
                 }
 
-                YamlMap fields = Written.Copy(node[key] as YamlMap ?? Written.Map());
+                var fields = Written.Copy(node[key] as YamlMap ?? Written.Map());
                 if (WriteFields(component, old, fields) || old is null)
                     node.Entries[key] = fields;
             }
@@ -28,20 +28,20 @@ internal sealed partial class Changes
     /// <returns>Whether any field differs.</returns>
     private bool WriteFields(Component component, Component? original, YamlMap fields)
     {
-        Type type = component.GetType();
+        var type = component.GetType();
         var (writer, oldWriter) = (new ValueWriter(component.Owner, paths), new ValueWriter(original?.Owner ?? component.Owner, paths));
         original ??= (Component)Activator.CreateInstance(type)!;
         var differs = component.IsEnabled != original.IsEnabled;
         if (differs)
             fields.Entries["enabled"] = Written.Text(component.IsEnabled ? "true" : "false");
 
-        foreach (Member member in Member.Of(type))
+        foreach (var member in Member.Of(type))
         {
             (var value, var old) = (member.Get(component), member.Get(original));
             if (ReferenceEquals(value, old))
                 continue;
 
-            Yaml written = writer.Write(value, member.Type);
+            var written = writer.Write(value, member.Type);
             if (!Written.IsWhole(written))
             {
                 if (!Written.Same(written, oldWriter.Write(old, member.Type)))

@@ -26,7 +26,7 @@ internal sealed partial class Changes(ResourcePaths paths, Action<string>? leftO
     /// <summary>Compares two trees object by object; null if they are alike.</summary>
     public string? FirstDifference(SceneObject made, SceneObject other)
     {
-        YamlMap node = Written.Map();
+        var node = Written.Map();
         Write(made, other, node);
         return node.Entries.Count > 0 ? $"{made.Path}: {YamlPrinter.Flow(node)}"
             : made.Children.Count != other.Children.Count ? $"a child of {made.Path}"
@@ -40,7 +40,7 @@ internal sealed partial class Changes(ResourcePaths paths, Action<string>? leftO
 
     private static void WritePose(Transform pose, SceneObject? original, YamlMap node)
     {
-        Transform before = (original ?? new SceneObject("")).Transform;
+        var before = (original ?? new SceneObject("")).Transform;
         var isMoved = pose is not UiRect && Vector3.Distance(pose.LocalPosition, before.LocalPosition) > Tolerance;
         var isTurned = MathF.Min(
             (pose.LocalRotation - before.LocalRotation).Length(), (pose.LocalRotation + before.LocalRotation).Length()) > Tolerance;

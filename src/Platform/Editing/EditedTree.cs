@@ -30,7 +30,7 @@ public sealed class EditedTree
     /// <summary>The object's component of a type that is written as in content: "Type" or "Type#2".</summary>
     public Component ComponentOf(SceneObject owner, string key)
     {
-        (Type type, var index) = TypeCatalog.Read(key, file);
+        (var type, var index) = TypeCatalog.Read(key, file);
         return References.ComponentOf(owner, type, index) ?? throw new ContentException(owner.Source, $"'{owner.Name}' has no {key}");
     }
 
@@ -41,7 +41,7 @@ public sealed class EditedTree
     /// <summary>Sets fields as content would, with references that start from the component's object.</summary>
     public void Fill(Component component, YamlMap values)
     {
-        Dictionary<SceneObject, Draft> drafts = Root.Subtree().ToDictionary(member => member, member => new Draft(member));
+        var drafts = Root.Subtree().ToDictionary(member => member, member => new Draft(member));
         drafts[Root].RootOf.Add(values.Source.File);
         new FieldReader(component.Owner, new References(drafts)).Fill(component, NamedValues.Fill(values, null).AsMap());
     }
@@ -51,7 +51,7 @@ public sealed class EditedTree
     {
         Lifecycle.Update();
         Lifecycle.DestroyDoomed();
-        foreach (SceneObject stray in World.Roots.Where(root => root != Root).ToArray())
+        foreach (var stray in World.Roots.Where(root => root != Root).ToArray())
             stray.SetParent(Root);
         Log.ThrowFaults();
     }
@@ -65,7 +65,7 @@ public sealed class EditedTree
     public string ToYaml(Action<string>? leftOut = null)
     {
         var text = YamlPrinter.Block(new TreeWriter(file, new Changes(new ResourcePaths(), leftOut)).Describe(Root));
-        SceneObject again = TreeBuilder.Build(YamlFile.Parse(text, "the saved tree"), name);
+        var again = TreeBuilder.Build(YamlFile.Parse(text, "the saved tree"), name);
         if (new Changes(new ResourcePaths(), null).FirstDifference(Root, again) is { } difference)
             throw file.Error($"saving would lose {difference}");
         return text;

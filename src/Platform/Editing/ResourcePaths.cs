@@ -12,10 +12,10 @@ internal sealed class ResourcePaths
             paths.TryAdd(resource, path);
 
             // A name finds the first node or material that has it.
-            ModelPiece[] pieces = (resource as Model)?.Pieces ?? [];
-            foreach (ModelPiece piece in pieces.DistinctBy(piece => piece.Name))
+            var pieces = (resource as Model)?.Pieces ?? [];
+            foreach (var piece in pieces.DistinctBy(piece => piece.Name))
                 paths.TryAdd(piece.Mesh, $"{path}:{piece.Name}");
-            foreach (Material material in pieces.SelectMany(piece => piece.Materials).OfType<Material>().DistinctBy(each => each.Name))
+            foreach (var material in pieces.SelectMany(piece => piece.Materials).OfType<Material>().DistinctBy(each => each.Name))
                 paths.TryAdd(material, $"{path}:{material.Name}");
         }
     }

@@ -19,18 +19,18 @@ internal sealed class TreeWriter
 
     public YamlMap Describe(SceneObject made)
     {
-        (YamlMap node, SceneObject? original) = made.Original switch
+        (var node, var original) = made.Original switch
         {
             { } own when HasNode(own) => (Written.Copy(nodes[own.Source]), own),
             { Parent: null } root => (Written.Map(("from", Written.Text(root.Source.File[TemplateFolder.Length..^".yaml".Length]))), root),
             _ => (Written.Map(), null),
         };
 
-        YamlMap set = Written.Copy(node["set"]?.AsMap() ?? Written.Map());
+        var set = Written.Copy(node["set"]?.AsMap() ?? Written.Map());
         node.Entries.Remove("children");
         node.Entries.Remove("set");
         changes.Write(made, original, node);
-        List<Yaml> children = DescribeBelow(made, original, "", set);
+        var children = DescribeBelow(made, original, "", set);
         if (set.Entries.Count > 0)
             node.Entries["set"] = set;
         if (children.Count > 0)
@@ -44,7 +44,7 @@ internal sealed class TreeWriter
         List<SceneObject> others = [.. made.Children];
 
         // Backwards, so that no removal or renaming comes before a path that it would spoil.
-        foreach (SceneObject inherited in original?.Children.Where(child => !HasNode(child)).Reverse() ?? [])
+        foreach (var inherited in original?.Children.Where(child => !HasNode(child)).Reverse() ?? [])
         {
             var path = prefix + References.StepTo(inherited);
             if (others.Find(child => child.Original == inherited) is not { } survivor)
@@ -55,7 +55,7 @@ internal sealed class TreeWriter
             }
 
             others.Remove(survivor);
-            YamlMap entry = Written.Copy(set[path] as YamlMap ?? Written.Map());
+            var entry = Written.Copy(set[path] as YamlMap ?? Written.Map());
             changes.Write(survivor, inherited, entry);
             if (DescribeBelow(survivor, inherited, $"{path}/", set) is [_, ..] added)
                 entry.Entries["children"] = Written.List([.. entry["children"]?.AsList() ?? [], .. added]);
@@ -71,7 +71,7 @@ internal sealed class TreeWriter
     private void Gather(YamlMap node)
     {
         nodes[node.Source] = node;
-        foreach (Yaml child in node["children"]?.AsList() ?? [])
+        foreach (var child in node["children"]?.AsList() ?? [])
             Gather(child.AsMap());
     }
 }

@@ -25,7 +25,7 @@ internal sealed partial class ValueWriter
     /// <summary>Null for what lies outside the holder's tree.</summary>
     private string? Reference(Entity target, Type wanted)
     {
-        SceneObject owner = (target as Component)?.Owner ?? (SceneObject)target;
+        var owner = (target as Component)?.Owner ?? (SceneObject)target;
         if (owner.Root != holder.Root)
             return null;
 
@@ -42,7 +42,7 @@ internal sealed partial class ValueWriter
             Component component => Reference(component, typeof(object)) is { } path ? $"{path}." : null,
             _ => Reference(call.Target, typeof(object)) is { } path ? $"{path}:" : null,
         };
-        Yaml? constant = call.HasConstant ? Write(call.Constant, call.Method.GetParameters()[0].ParameterType) : null;
+        var constant = call.HasConstant ? Write(call.Constant, call.Method.GetParameters()[0].ParameterType) : null;
         var method = call.Method.IsSpecialName ? call.Method.Name["set_".Length..] : call.Method.Name;
         return receiver is null || constant is not (null or YamlText)
             ? new Nameless(call.Method)

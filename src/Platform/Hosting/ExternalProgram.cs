@@ -32,10 +32,10 @@ public static class ExternalProgram
     /// <exception cref="InvalidOperationException">It is not installed, or it failed.</exception>
     public static byte[] Run(string program, IEnumerable<string> arguments, byte[]? input = null)
     {
-        using Process process = Start(program, arguments) ?? throw new InvalidOperationException($"{program} is not installed.");
+        using var process = Start(program, arguments) ?? throw new InvalidOperationException($"{program} is not installed.");
         using var output = new MemoryStream();
-        Task reading = process.StandardOutput.BaseStream.CopyToAsync(output);
-        Task<string> errors = process.StandardError.ReadToEndAsync();
+        var reading = process.StandardOutput.BaseStream.CopyToAsync(output);
+        var errors = process.StandardError.ReadToEndAsync();
         process.StandardInput.BaseStream.Write(input);
         process.StandardInput.Close();
         reading.Wait();

@@ -8,7 +8,7 @@ public static class Links
     {
         if (string.IsNullOrWhiteSpace(link))
             return false;
-        if (Uri.TryCreate(link, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https" or "market" or "itms-apps")
+        if (Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "market" or "itms-apps")
             return GameHost.Options.System?.OpenLink(address) ?? false;
 
         Log.Warning($"Refused to open '{link}'.");

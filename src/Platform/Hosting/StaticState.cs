@@ -19,10 +19,10 @@ public static class StaticState
     /// <summary>Notes the present state of an assembly as its first, so call it before the game runs.</summary>
     public static void Remember(Assembly assembly)
     {
-        foreach (Type declared in assembly.GetTypes())
+        foreach (var declared in assembly.GetTypes())
         {
             // A generic base class has one set of static fields for each class derived from it.
-            for (Type? type = declared; type is not null && IsOurs(type, assembly); type = type.BaseType)
+            for (var type = declared; type is not null && IsOurs(type, assembly); type = type.BaseType)
             {
                 if (!type.ContainsGenericParameters && !IsExempt(type) && Seen.Add(type))
                     Array.ForEach(type.GetFields(Statics), Remember);

@@ -25,7 +25,7 @@ public static class DeviceAxes
 
     public static IEnumerable<string> Names => Axes.Keys;
 
-    public static float Value(string axis) => Axes.TryGetValue(axis, out Func<float>? read) ? read() : 0;
+    public static float Value(string axis) => Axes.TryGetValue(axis, out var read) ? read() : 0;
 
     private static float Held(Key key) => Keyboard.IsHeld(key) ? 1 : 0;
 }

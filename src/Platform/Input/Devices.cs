@@ -33,7 +33,7 @@ public static class Devices
         Mouse.Buttons.BeginFrame();
         Pad.Buttons.BeginFrame();
         (Keyboard.Typed, Mouse.Delta, Mouse.Wheel) = ("", default, 0);
-        while (Events.TryPeek(out Event next) && TryTake(next))
+        while (Events.TryPeek(out var next) && TryTake(next))
             Events.Dequeue();
     }
 

@@ -17,7 +17,7 @@ public static class StickAxes
     public static float Value(string name)
     {
         float value = 0;
-        foreach (StickAxis axis in Registered)
+        foreach (var axis in Registered)
         {
             if (axis.Name == name)
                 value = MathF.MaxMagnitude(value, axis.Value);

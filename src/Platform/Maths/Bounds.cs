@@ -27,7 +27,7 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>The smallest box along the axes that holds this one after it is moved.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {
-        Vector3 size = Size;
+        var size = Size;
         return Around(
             Vector3.Transform(Centre, m),
             Vector3.Abs(new(m.M11, m.M12, m.M13)) * size.X + Vector3.Abs(new(m.M21, m.M22, m.M23)) * size.Y

@@ -20,7 +20,7 @@ public record struct Colour(float R, float G, float B, float A = 1) : IAuthorabl
 
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
     public static Colour Parse(string text) =>
-        TryParse(text, out Colour colour) ? colour : throw new FormatException($"'{text}' is no colour");
+        TryParse(text, out var colour) ? colour : throw new FormatException($"'{text}' is no colour");
 
     public static bool TryParse(ReadOnlySpan<char> text, out Colour colour)
     {

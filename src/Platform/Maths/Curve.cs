@@ -14,7 +14,7 @@ public sealed class Curve : IAuthorable<Curve>
 
     public Curve(IEnumerable<Keyframe> keys)
     {
-        foreach (Keyframe key in keys)
+        foreach (var key in keys)
             Add(key);
     }
 

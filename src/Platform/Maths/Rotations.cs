@@ -28,12 +28,12 @@ public static class Rotations
 
     public static Quaternion Look(Vector3 forward, Vector3 up)
     {
-        Vector3 z = forward.Normalised();
-        Vector3 x = Vector3.Cross(up, z).Normalised();
+        var z = forward.Normalised();
+        var x = Vector3.Cross(up, z).Normalised();
         if (x == default)
             return Between(Vectors.Forward, z);
 
-        Vector3 y = Vector3.Cross(z, x);
+        var y = Vector3.Cross(z, x);
         return Quaternion.CreateFromRotationMatrix(new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
     }
 

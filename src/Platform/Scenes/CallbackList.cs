@@ -28,7 +28,7 @@ internal sealed class CallbackList(Callback callback)
         int count = ordered.Count, kept = 0;
         for (var i = 0; i < count; i++)
         {
-            Component component = ordered[i];
+            var component = ordered[i];
             if (!component.IsRunning)
             {
                 members.Remove(component);

@@ -20,10 +20,10 @@ internal sealed class Cloner
     public static SceneObject Copy(SceneObject original)
     {
         var cloner = new Cloner();
-        SceneObject root = cloner.CopyTree(original);
-        foreach ((Component from, Component to) in cloner.components)
+        var root = cloner.CopyTree(original);
+        foreach ((var from, var to) in cloner.components)
         {
-            foreach (Member member in Member.Of(from.GetType()))
+            foreach (var member in Member.Of(from.GetType()))
                 member.Set(to, cloner.CopyValue(member.Get(from)));
         }
         return root;
@@ -57,7 +57,7 @@ internal sealed class Cloner
         copy.Transform.CopyPose(original.Transform);
         (copies[original], copies[original.Transform]) = (copy, copy.Transform);
 
-        foreach (Component component in original.ComponentSpan)
+        foreach (var component in original.ComponentSpan)
         {
             var twin = (Component)Activator.CreateInstance(component.GetType())!;
             twin.IsEnabled = component.IsEnabled;
@@ -65,7 +65,7 @@ internal sealed class Cloner
             copies[component] = twin;
             components.Add((component, twin));
         }
-        foreach (SceneObject child in original.ChildSpan)
+        foreach (var child in original.ChildSpan)
             CopyTree(child).Attach(copy);
         return copy;
     }
@@ -90,12 +90,12 @@ internal sealed class Cloner
 
     private object CopyRecord(object record)
     {
-        FieldInfo[] fields = RecordFields.GetOrAdd(record.GetType(), OpenFields);
+        var fields = RecordFields.GetOrAdd(record.GetType(), OpenFields);
         if (fields.Length == 0)
             return record;
 
         var copy = copies[record] = ShallowCopy(record);
-        foreach (FieldInfo field in fields)
+        foreach (var field in fields)
             field.SetValue(copy, CopyValue(field.GetValue(record)));
         return copy;
     }

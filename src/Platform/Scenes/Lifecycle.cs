@@ -20,7 +20,7 @@ internal static class Lifecycle
         for (int order = int.MinValue, next; order != int.MaxValue; order = next)
         {
             next = int.MaxValue;
-            foreach (Component component in components)
+            foreach (var component in components)
             {
                 if (component.Traits.Order == order)
                     component.Refresh();
@@ -32,7 +32,7 @@ internal static class Lifecycle
 
     public static void Enlist(Component component)
     {
-        ComponentKind kind = component.Traits;
+        var kind = component.Traits;
         if (kind.Starts && !component.HasStarted)
         {
             Starting.Add(component);
@@ -60,7 +60,7 @@ internal static class Lifecycle
             using var batch = Scratch<Component>.CopyOf(Starting);
             Starting.Clear();
             batch.Items.Sort(CallbackList.Compare);
-            foreach (Component component in batch.Items)
+            foreach (var component in batch.Items)
             {
                 if (!component.IsRunning || component.HasStarted)
                     continue;
@@ -74,7 +74,7 @@ internal static class Lifecycle
 
     public static void Broadcast(Callback callback)
     {
-        foreach (Component component in World.FindAll<Component>())
+        foreach (var component in World.FindAll<Component>())
         {
             if (component.Exists())
                 component.Run(callback);
@@ -83,7 +83,7 @@ internal static class Lifecycle
 
     public static void DestroyDoomed()
     {
-        while (Doomed.TryDequeue(out Entity? entity))
+        while (Doomed.TryDequeue(out var entity))
             entity.DestroyNow();
     }
 

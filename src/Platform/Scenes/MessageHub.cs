@@ -13,7 +13,7 @@ public static class MessageHub
 
     public static void Listen(Component listener, string name)
     {
-        if (!Listeners.TryGetValue(name, out List<Component>? listeners))
+        if (!Listeners.TryGetValue(name, out var listeners))
             Listeners[name] = listeners = [];
 
         listeners.RemoveAll(static other => other.IsDestroyed);
@@ -26,11 +26,11 @@ public static class MessageHub
     /// <summary>Listeners on inactive objects hear nothing.</summary>
     public static void Post(Component? sender, string name, object? data = null)
     {
-        if (!Listeners.TryGetValue(name, out List<Component>? listeners))
+        if (!Listeners.TryGetValue(name, out var listeners))
             return;
 
         var message = new HubMessage(name, sender, data);
-        foreach (Component listener in listeners.ToArray())
+        foreach (var listener in listeners.ToArray())
         {
             if (listener.Exists() && listener.Owner.IsActive)
                 NamedMethods.TryCall(listener, name, message);

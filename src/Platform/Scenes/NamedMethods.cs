@@ -18,7 +18,7 @@ public static class NamedMethods
     /// <summary>The overload that takes the argument, or else the one that needs none.</summary>
     public static MethodInfo? Pick(Type type, string name, Type? argument)
     {
-        MethodInfo[] methods = Of(type, name);
+        var methods = Of(type, name);
         return methods.FirstOrDefault(method => method.GetParameters() is [var first, ..] && first.ParameterType.IsAssignableFrom(argument))
             ?? methods.FirstOrDefault(method => method.GetParameters() is [] or [{ IsOptional: true }, ..]);
     }
@@ -56,7 +56,7 @@ public static class NamedMethods
     {
         for (; type is not null; type = type.BaseType)
         {
-            foreach (MethodInfo method in type.GetMember(name, MemberTypes.Method, Any).Cast<MethodInfo>())
+            foreach (var method in type.GetMember(name, MemberTypes.Method, Any).Cast<MethodInfo>())
             {
                 if (!method.IsGenericMethod && method.GetParameters().Skip(1).All(parameter => parameter.IsOptional))
                     yield return method;

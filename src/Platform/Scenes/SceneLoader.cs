@@ -36,7 +36,7 @@ public static class SceneLoader
     internal static void Step()
     {
         using var loads = Scratch<SceneLoad>.CopyOf(Pending);
-        foreach (SceneLoad load in loads.Items)
+        foreach (var load in loads.Items)
         {
             try
             {
@@ -81,7 +81,7 @@ public static class SceneLoader
         }
 
         List<Component> components = [];
-        foreach (SceneObject root in tree.Children.ToArray())
+        foreach (var root in tree.Children.ToArray())
         {
             root.Attach(null);
             root.CollectActivity(components);

@@ -24,7 +24,7 @@ public sealed partial class SceneObject
 
     public T? Get<T>() where T : class
     {
-        foreach (Component component in components)
+        foreach (var component in components)
         {
             if (component is T found)
                 return found;
@@ -42,7 +42,7 @@ public sealed partial class SceneObject
     /// <summary>The first on itself or below, in hierarchy order.</summary>
     public T? GetInChildren<T>(bool includeInactive = false) where T : class
     {
-        T? found = Get<T>();
+        var found = Get<T>();
         for (var i = 0; found is null && i < children.Count; i++)
             found = includeInactive || children[i].IsActiveSelf ? children[i].GetInChildren<T>(includeInactive) : null;
         return found;
@@ -67,7 +67,7 @@ public sealed partial class SceneObject
 
         var heard = false;
         using var receivers = Scratch<Component>.CopyOf(components);
-        foreach (Component receiver in receivers.Items)
+        foreach (var receiver in receivers.Items)
             heard |= receiver.Exists() && NamedMethods.TryCall(receiver, method, argument);
         return heard;
     }
@@ -84,12 +84,12 @@ public sealed partial class SceneObject
     {
         if (Transform is T transform)
             found.Add(transform);
-        foreach (Component component in components)
+        foreach (var component in components)
         {
             if (component is T match)
                 found.Add(match);
         }
-        foreach (SceneObject child in children)
+        foreach (var child in children)
         {
             if (includeInactive || child.IsActiveSelf)
                 child.Collect(found, includeInactive);

@@ -48,8 +48,8 @@ public sealed partial class SceneObject
             return;
         }
 
-        (Vector3 position, Quaternion rotation, Vector3 scale) = (Transform.Position, Transform.Rotation, Transform.WorldScale);
-        Vector2 size = (Transform as UiRect)?.Size ?? default;
+        (var position, var rotation, var scale) = (Transform.Position, Transform.Rotation, Transform.WorldScale);
+        var size = (Transform as UiRect)?.Size ?? default;
         Attach(parent);
         if (keepWorldPose)
         {
@@ -67,7 +67,7 @@ public sealed partial class SceneObject
     public SceneObject? Find(ReadOnlySpan<char> path)
     {
         var slash = path.IndexOf('/');
-        foreach (SceneObject child in children)
+        foreach (var child in children)
         {
             if ((slash < 0 ? path : path[..slash]).SequenceEqual(child.Name)
                 && (slash < 0 ? child : child.Find(path[(slash + 1)..])) is { } found)
@@ -80,7 +80,7 @@ public sealed partial class SceneObject
     public IEnumerable<SceneObject> Subtree()
     {
         var pending = new Stack<SceneObject>([this]);
-        while (pending.TryPop(out SceneObject? next))
+        while (pending.TryPop(out var next))
         {
             yield return next;
             for (var i = next.children.Count - 1; i >= 0; i--)

@@ -51,7 +51,7 @@ public sealed partial class SceneObject : Entity
     {
         if (Transform is not UiRect)
         {
-            Transform plain = Transform;
+            var plain = Transform;
             Transform = new UiRect { Owner = this };
             Transform.CopyPose(plain);
         }
@@ -63,9 +63,9 @@ public sealed partial class SceneObject : Entity
     private protected override void Release()
     {
         RefreshActivity();
-        foreach (Component component in components.ToArray())
+        foreach (var component in components.ToArray())
             component.DestroyNow();
-        foreach (SceneObject child in children.ToArray())
+        foreach (var child in children.ToArray())
             child.DestroyNow();
         Transform.DestroyNow();
         Detach();
@@ -87,7 +87,7 @@ public sealed partial class SceneObject : Entity
 
         IsActive = active;
         changed.AddRange(components);
-        foreach (SceneObject child in children)
+        foreach (var child in children)
             child.CollectActivity(changed);
     }
 }

@@ -11,11 +11,11 @@ public readonly struct Scratch<T> : IDisposable
 
     public List<T> Items { get; }
 
-    public static Scratch<T> Borrow() => new((spare ??= []).TryPop(out List<T>? items) ? items : []);
+    public static Scratch<T> Borrow() => new((spare ??= []).TryPop(out var items) ? items : []);
 
     public static Scratch<T> CopyOf(List<T> original)
     {
-        Scratch<T> copy = Borrow();
+        var copy = Borrow();
         copy.Items.AddRange(original);
         return copy;
     }

@@ -15,7 +15,7 @@ public class Signal : SignalBase
     public void Raise()
     {
         RunCalls<object?>(null);
-        foreach (Action listener in Delegate.EnumerateInvocationList(listeners))
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
         {
             if (listener.Target is not Entity { IsDestroyed: true })
                 listener();
@@ -38,7 +38,7 @@ public class Signal<T> : SignalBase
     public void Raise(T argument)
     {
         RunCalls(argument);
-        foreach (Action<T> listener in Delegate.EnumerateInvocationList(listeners))
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
         {
             if (listener.Target is not Entity { IsDestroyed: true })
                 listener(argument);

@@ -77,7 +77,7 @@ public partial class Transform : Component
     {
         isStale = true;
         Moved?.Invoke();
-        foreach (SceneObject child in Owner.ChildSpan)
+        foreach (var child in Owner.ChildSpan)
         {
             // Whatever lies under a stale transform is stale already.
             if (!child.Transform.isStale)
@@ -103,7 +103,7 @@ public partial class Transform : Component
         if (!isStale)
             return this;
 
-        Transform? parent = Parent?.Fresh();
+        var parent = Parent?.Fresh();
         Measure();
         matrix = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
         matrix.Translation = LocalPosition;

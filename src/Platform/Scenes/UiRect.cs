@@ -77,7 +77,7 @@ public sealed class UiRect : Transform
 
     private protected override void Measure()
     {
-        Vector2 size = AnchorSpan + ExtraSize;
+        var size = AnchorSpan + ExtraSize;
         local = Rect.Between(-size * Pivot, size - size * Pivot);
     }
 }

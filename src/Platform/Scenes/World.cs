@@ -15,7 +15,7 @@ public static class World
     /// <summary>The copy has the world pose before it wakes.</summary>
     public static SceneObject Instantiate(SceneObject original, Vector3 position, Quaternion rotation, SceneObject? parent = null)
     {
-        SceneObject copy = Cloner.Copy(original);
+        var copy = Cloner.Copy(original);
         copy.Attach(parent);
         copy.Transform.SetPose(position, rotation);
         copy.RefreshActivity();
@@ -27,7 +27,7 @@ public static class World
 
     public static T? Find<T>() where T : class
     {
-        foreach (SceneObject root in RootList)
+        foreach (var root in RootList)
         {
             if (root.IsActive && root.GetInChildren<T>() is { } found)
                 return found;
@@ -44,7 +44,7 @@ public static class World
     public static IEnumerable<SceneObject> FindAll(string path)
     {
         var steps = path.Split('/', 2);
-        IEnumerable<SceneObject> named = ActiveObjects().Where(candidate => candidate.Name == steps[0]);
+        var named = ActiveObjects().Where(candidate => candidate.Name == steps[0]);
         return steps.Length == 1 ? named : named.Select(start => start.Find(steps[1])).OfType<SceneObject>().Where(found => found.IsActive);
     }
 

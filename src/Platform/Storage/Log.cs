@@ -30,7 +30,7 @@ public static class Log
     /// <summary>Throws the first exception that was logged on a stepped host since the last call.</summary>
     public static void ThrowFaults()
     {
-        if (!Faults.TryDequeue(out Exception? first))
+        if (!Faults.TryDequeue(out var first))
             return;
 
         Faults.Clear();

@@ -44,11 +44,11 @@ internal sealed class PreferenceFile(string path)
     {
         try
         {
-            JsonElement root = JsonElement.Parse(File.ReadAllText(file));
+            var root = JsonElement.Parse(File.ReadAllText(file));
             Dictionary<string, object> values = [];
-            foreach (JsonProperty section in root.EnumerateObject())
+            foreach (var section in root.EnumerateObject())
             {
-                foreach (JsonProperty entry in section.Value.EnumerateObject())
+                foreach (var entry in section.Value.EnumerateObject())
                     values[entry.Name] = ReadValue(section.Name, entry.Value);
             }
             return values;

@@ -12,7 +12,7 @@ internal static class NamedCalls
     /// <summary>Without a name, all of the owner's.</summary>
     public static void Cancel(Entity owner, string? name)
     {
-        foreach (Call call in Waiting)
+        foreach (var call in Waiting)
             call.IsOver |= call.Matches(owner, name);
     }
 
@@ -22,7 +22,7 @@ internal static class NamedCalls
     {
         for (int i = 0, count = Clock.Delta > 0 ? Waiting.Count : 0; i < count; i++)
         {
-            Call call = Waiting[i];
+            var call = Waiting[i];
             if (call.IsOver || call.Owner.IsDestroyed || call.Due > Clock.Time)
                 continue;
 

@@ -28,7 +28,7 @@ public sealed class Routine
 
     internal static void StopAll(Component owner)
     {
-        foreach (Routine routine in Running)
+        foreach (var routine in Running)
             routine.IsDone |= routine.owner == owner;
     }
 
@@ -36,7 +36,7 @@ public sealed class Routine
     {
         for (int i = 0, count = Running.Count; i < count; i++)
         {
-            Routine routine = Running[i];
+            var routine = Running[i];
             if (!routine.IsDone && routine.steps.Current.Moment == moment && (moment != Moment.Update || routine.lastFrame != Clock.Frame))
                 routine.Advance(first: false);
         }

@@ -29,7 +29,7 @@ public static class Easing
             return Scalar.Clamp01(time);
 
         var form = (ease - Ease.InSine) % 3;
-        Ease shape = ease - form;
+        var shape = ease - form;
         return form switch
         {
             0 => In(shape, time),

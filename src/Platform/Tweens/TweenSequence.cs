@@ -40,7 +40,7 @@ public sealed class TweenSequence : Tween
         // Every member that the clock has touched since the last step is shown, in the order in which it was touched.
         for (var i = 0; i < members.Count; i++)
         {
-            (Tween member, var start, var end) = members[forwards ? i : members.Count - 1 - i];
+            (var member, var start, var end) = members[forwards ? i : members.Count - 1 - i];
             var touched = forwards ? start <= time && end > previous : start <= previous && end >= time;
             if (!touched || !member.IsRunning)
                 continue;

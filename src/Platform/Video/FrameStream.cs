@@ -39,7 +39,7 @@ internal sealed class FrameStream : IDisposable
 
     private void Decode(string decoder, VideoFile file)
     {
-        using Process? process = ExternalProgram.Start(decoder,
+        using var process = ExternalProgram.Start(decoder,
         [
             .. VideoDecoder.Reading(file.Path), "-map", "0:v:0", "-frames:v", $"{file.FrameCount}",
             "-vf", $"fps={VideoFile.FramesPerSecond},scale={file.Width}:{file.Height},vflip", "-pix_fmt", "rgba", "-f", "rawvideo", "-",

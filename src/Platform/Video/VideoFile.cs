@@ -19,8 +19,8 @@ internal sealed record VideoFile(string Path, int Width, int Height, int FrameCo
         {
             string[] questions = ["-show_entries", "stream=codec_type,width,height,duration", "-of", "json"];
             var report = ExternalProgram.Run(VideoDecoder.Program("ffprobe"), [.. VideoDecoder.Reading(path), .. questions]);
-            JsonArray streams = JsonNode.Parse(report)?["streams"]?.AsArray() ?? [];
-            JsonNode? pictures = streams.FirstOrDefault(stream => (string?)stream?["codec_type"] == "video");
+            var streams = JsonNode.Parse(report)?["streams"]?.AsArray() ?? [];
+            var pictures = streams.FirstOrDefault(stream => (string?)stream?["codec_type"] == "video");
             var size = new Vector2((int?)pictures?["width"] ?? 0, (int?)pictures?["height"] ?? 0);
             var duration = (string?)pictures?["duration"];
             if (size.X < 1 || size.Y < 1 || !float.TryParse(duration, CultureInfo.InvariantCulture, out var seconds))

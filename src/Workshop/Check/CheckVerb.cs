@@ -11,7 +11,7 @@ public sealed class CheckVerb : IVerb
         var command = new Command("check", "Loads all content and proves every name in it.");
         command.SetAction(_ =>
         {
-            List<string> problems = FindProblems();
+            var problems = FindProblems();
             problems.ForEach(Console.WriteLine);
             Console.WriteLine($"{ContentFolder.Files("", "*").Count()} files, {problems.Count} problems");
             return problems.Count == 0 ? 0 : 1;

@@ -26,7 +26,7 @@ public sealed class CourseRule : IContentRule
     {
         List<MissionNode> chain =
             [.. level.Children.Select(child => child.Get<MissionNode>()).TakeWhile(step => step is not null).OfType<MissionNode>()];
-        List<MissionNode> steps = level.GetAllInChildren<MissionNode>(includeInactive: true);
+        var steps = level.GetAllInChildren<MissionNode>(includeInactive: true);
         if (chain.FirstOrDefault() is not SetCarPositionNode)
             yield return $"{level.Source}: a course starts with a {nameof(SetCarPositionNode)}";
         if (number is not null && chain.LastOrDefault() is not SuccessNode)
@@ -43,9 +43,9 @@ public sealed class CourseRule : IContentRule
     private static IEnumerable<string> Passengers(List<MissionNode> steps)
     {
         var onBoard = 0;
-        foreach (BusStopNode stop in steps.OfType<BusStopNode>())
+        foreach (var stop in steps.OfType<BusStopNode>())
         {
-            (var change, List<Transform> places) = stop is GetOnBusNode boarding
+            (var change, var places) = stop is GetOnBusNode boarding
                 ? (boarding.waitPeopleCount, stop.peoplePositions.emptyGetInPosition)
                 : (-Math.Min(((GetOffBusNode)stop).peopleNumber, onBoard), stop.peoplePositions.emptyGetOffPosition);
             onBoard += change;
@@ -56,8 +56,8 @@ public sealed class CourseRule : IContentRule
 
     private static IEnumerable<string> SideTasks(SceneObject level, int number)
     {
-        LevelData record = Main.Sington().GetNowLevelData(number);
-        List<TaskDetector> detectors = level.GetAllInChildren<TaskDetector>(includeInactive: true);
+        var record = Main.Sington().GetNowLevelData(number);
+        var detectors = level.GetAllInChildren<TaskDetector>(includeInactive: true);
         string[] texts = [record.mission1, record.mission2, record.mission3];
         HashSet<int> described = [.. texts.Index().Where(task => task.Item != "").Select(task => task.Index + 1)];
         HashSet<int> winnable =

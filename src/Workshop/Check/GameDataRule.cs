@@ -41,7 +41,7 @@ public sealed class GameDataRule : IContentRule
             yield break;
         }
 
-        foreach (JsonProperty member in item.EnumerateObject().Where(member => member.Name != DataSet.SchemaMember))
+        foreach (var member in item.EnumerateObject().Where(member => member.Name != DataSet.SchemaMember))
         {
             if (Array.Find(DataRecord.FieldsOf(record), field => field.Name == member.Name) is not { } field)
                 yield return $"{schema} has no field '{member.Name}'";
@@ -65,7 +65,7 @@ public sealed class GameDataRule : IContentRule
 
     private static IEnumerable<string> LevelProblems(DataSet set, string key, JsonElement item)
     {
-        IReadOnlyList<string> levels = set.KeysOf(GameDataExtensions.Schemas[typeof(LevelData)]) ?? [];
+        var levels = set.KeysOf(GameDataExtensions.Schemas[typeof(LevelData)]) ?? [];
         if (!levels.Contains(key))
             yield break;
 

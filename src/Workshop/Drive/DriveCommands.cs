@@ -19,7 +19,7 @@ public static class DriveCommands
     [PlayCommand("choose level")]
     public static void Choose(PlayRun _, int number, string car = "car1")
     {
-        UserData user = Main.Sington().GetUserData();
+        var user = Main.Sington().GetUserData();
         (user.nowlevel, user.nowcar, user.nowScene) = (number, car, Main.Sington().GetNowLevelData(number).belongscene);
     }
 
@@ -30,7 +30,7 @@ public static class DriveCommands
     [PlayCommand("autopilot")]
     public static void Win(PlayRun run)
     {
-        Autopilot pilot = DriveUntil(run, () => false);
+        var pilot = DriveUntil(run, () => false);
         if (CarParkGameRule.single.Outcome != LevelOutcome.Won)
             throw new PlayException($"the level is not won: {pilot.Status}");
     }
@@ -46,7 +46,7 @@ public static class DriveCommands
     [PlayCommand("autopilot until")]
     public static void DriveUntilActive(PlayRun run, string path)
     {
-        Autopilot pilot = DriveUntil(run, () => Clock.Frame % 5 == 0 && World.Find(path).Exists());
+        var pilot = DriveUntil(run, () => Clock.Frame % 5 == 0 && World.Find(path).Exists());
         if (!World.Find(path).Exists())
             throw new PlayException($"the level ended first: {pilot.Status}");
     }

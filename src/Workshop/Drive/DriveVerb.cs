@@ -62,10 +62,10 @@ public sealed class DriveVerb : IVerb
         using var run = new PlayRun(GameSetup.Options with { FirstScene = null, Seed = seed }, pictureFolder: null);
         run.Game.FramesPerSecond = 30;
         DriveCommands.Level(run, level, car);
-        Autopilot pilot = DriveCommands.DriveUntil(run, () => false);
+        var pilot = DriveCommands.DriveUntil(run, () => false);
 
-        CarParkGameRule rule = CarParkGameRule.single;
-        LevelData record = rule.nowLevelData;
+        var rule = CarParkGameRule.single;
+        var record = rule.nowLevelData;
         var won = rule.Outcome == LevelOutcome.Won;
         var stars = new[] { 0, record.g2st, record.g3st }.Count(threshold => rule.time > threshold);
         var result = won ? $"won with {stars} stars" : $"LOST {pilot.Status},";

@@ -37,7 +37,7 @@ public sealed class Follower
 
     public void Advance()
     {
-        Vector3 position = rig.Stance.Position;
+        var position = rig.Stance.Position;
         while (at + 1 < stances.Count && stances[at + 1].DistanceTo(position) <= stances[at].DistanceTo(position))
             at++;
     }
@@ -46,10 +46,10 @@ public sealed class Follower
     public float Steering()
     {
         float speed = MathF.Abs(rig.Car.ForwardSpeed), reach = 3.2f + 0.4f * speed;
-        Stance now = rig.Stance;
+        var now = rig.Stance;
         var aim = stances.FindIndex(at, stance => stance.DistanceTo(now.Position) >= reach);
-        Stance target = aim >= 0 ? stances[aim] : stances[^1].Ahead((IsReverse ? -1 : 1) * (reach - Remaining));
-        Vector3 toAim = (target.Position - now.Position).Flat();
+        var target = aim >= 0 ? stances[aim] : stances[^1].Ahead((IsReverse ? -1 : 1) * (reach - Remaining));
+        var toAim = (target.Position - now.Position).Flat();
         var curvature = 2 * Vector3.Dot(toAim, now.Right) / toAim.LengthSquared();
         return Math.Clamp(MathF.Atan(rig.Car.Chassis.Wheelbase * curvature) / rig.Car.LockAt(speed), -1, 1);
     }
@@ -61,9 +61,9 @@ public sealed class Follower
     public (float Speed, bool Queues) SpeedBehind(List<NpcCar> traffic)
     {
         (float Speed, bool Queues) allowed = (float.MaxValue, false);
-        foreach (NpcCar other in IsReverse ? [] : traffic.Where(car => car.Exists() && rig.Stance.DistanceTo(car.Transform.Position) < 60))
+        foreach (var other in IsReverse ? [] : traffic.Where(car => car.Exists() && rig.Stance.DistanceTo(car.Transform.Position) < 60))
         {
-            (Vector3 middle, Vector3 heading) = (other.Transform.Position, other.Transform.Forward);
+            (var middle, var heading) = (other.Transform.Position, other.Transform.Forward);
             Vector3[] covered = [middle - heading * 2, middle, middle + heading * 2, middle + heading * (2 + other.nowSpeed * 0.5f)];
             var first = Math.Min(at + (int)(rig.Nose / Leg.Spacing), stances.Count);
             var met = stances.FindIndex(first, Math.Min(40, stances.Count - first), stance => Passes(stance, covered));
@@ -82,7 +82,7 @@ public sealed class Follower
 
     private static bool Passes(Stance stance, Vector3[] points)
     {
-        foreach (Vector3 point in points)
+        foreach (var point in points)
         {
             if (stance.DistanceTo(point) < Corridor)
                 return true;

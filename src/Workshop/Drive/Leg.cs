@@ -19,7 +19,7 @@ public sealed record Leg(List<Stance> Stances, bool IsReverse = false)
     public static List<Leg> Join(IEnumerable<Leg> legs)
     {
         List<Leg> joined = [];
-        foreach (Leg leg in legs.Where(leg => leg.Stances.Count > 1))
+        foreach (var leg in legs.Where(leg => leg.Stances.Count > 1))
         {
             if (joined.Count > 0 && joined[^1].IsReverse == leg.IsReverse)
                 joined[^1].Stances.AddRange(leg.Stances.Skip(1));

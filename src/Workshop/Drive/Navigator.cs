@@ -12,18 +12,18 @@ public sealed class Navigator(RoadMap map, Rig rig)
     /// <returns>Null if there is no way from where the vehicle stands.</returns>
     public List<Leg>? PlanTo(TargetNode goal)
     {
-        Stance start = rig.Stance;
-        Stance end = Stance.Facing(goal.Marker.Transform.Position, goal.Marker.Transform.Forward).Ahead(-rig.AxleOffset);
+        var start = rig.Stance;
+        var end = Stance.Facing(goal.Marker.Transform.Position, goal.Marker.Transform.Forward).Ahead(-rig.AxleOffset);
         if (goal is BayNode && start.DistanceTo(end.Position) < 1 && Vector3.Dot(start.Forward, end.Forward) > 0.99f)
             return [Leg.Straight(start, 0.1f)];
 
-        (Stance? exit, Stance? entrance) = (map.GateOf(start.Position), map.GateOf(end.Position));
+        (var exit, var entrance) = (map.GateOf(start.Position), map.GateOf(end.Position));
         if (exit == entrance && (exit is not null || (goal is BayNode && start.DistanceTo(end.Position) < 12)))
             return Manoeuvre(start, end);
 
-        List<Leg>? leaving = exit is { } gateOut ? Manoeuvre(start, gateOut.Reversed()) : [];
-        Stance onto = exit?.Reversed() ?? start;
-        (List<Leg>? road, List<Leg>? arriving) = entrance is { } gateIn ? (Road(onto, gateIn, joinsAtEnd: true), Manoeuvre(gateIn, end))
+        var leaving = exit is { } gateOut ? Manoeuvre(start, gateOut.Reversed()) : [];
+        var onto = exit?.Reversed() ?? start;
+        (var road, var arriving) = entrance is { } gateIn ? (Road(onto, gateIn, joinsAtEnd: true), Manoeuvre(gateIn, end))
             : goal is BayNode ? (Road(onto, end.Ahead(-RunIn), joinsAtEnd: true), [Leg.Straight(end.Ahead(-RunIn), RunIn)])
             : (Road(onto, end, joinsAtEnd: false), []);
         return leaving is null || road is null || arriving is null ? null : Leg.Join([.. leaving, .. road, .. arriving]);
@@ -31,8 +31,8 @@ public sealed class Navigator(RoadMap map, Rig rig)
 
     private List<Leg>? Road(Stance from, Stance to, bool joinsAtEnd)
     {
-        Dictionary<int, Leg> entries = OnLaneAt(from) is { Count: > 0 } under ? under : Joins(from, lane => (from, lane));
-        Dictionary<int, Leg> exits = joinsAtEnd
+        var entries = OnLaneAt(from) is { Count: > 0 } under ? under : Joins(from, lane => (from, lane));
+        var exits = joinsAtEnd
             ? Joins(to, lane => (lane, to))
             : map.Near(to.Position, OnLane).ToDictionary(node => node, node => Leg.Straight(map[node], RunOut));
         return map.Route(Costs(entries), Costs(exits)) is { } chain

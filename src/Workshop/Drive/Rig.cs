@@ -29,9 +29,9 @@ public sealed class Rig(CarPhysicsController car)
     /// <summary>Whether the hull passes everything that stands still. The place where it stands now is taken as free.</summary>
     public bool Fits(Leg leg)
     {
-        LayerMask obstacles = LayerMask.Of(Layers.Build, Layers.SmallItem) | (IsTowing ? LayerMask.None : LayerMask.Of(Layers.Goods));
+        var obstacles = LayerMask.Of(Layers.Build, Layers.SmallItem) | (IsTowing ? LayerMask.None : LayerMask.Of(Layers.Goods));
         var radius = hull.X / 2 + Clearance;
-        Stance now = Stance;
+        var now = Stance;
         return leg.Stances.TrueForAll(stance => now.DistanceTo(stance.Position) < 1 || !Cast.Sphere(
             stance.Ahead(Nose - hull.Z + radius - Clearance).Position + Vectors.Up * HullHeight,
             radius, stance.Forward, hull.Z - hull.X, out _, obstacles));

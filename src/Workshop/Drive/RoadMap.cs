@@ -14,7 +14,7 @@ public sealed class RoadMap
     public RoadMap(LaneNetwork network)
     {
         Dictionary<TrafficLane, (int First, int Last)> spans = [];
-        foreach (TrafficLane lane in network.Lanes)
+        foreach (var lane in network.Lanes)
         {
             var count = Math.Max((int)MathF.Ceiling(lane.Path.Length / Leg.Spacing), 1);
             spans[lane] = (stances.Count, stances.Count + count - 1);
@@ -24,7 +24,7 @@ public sealed class RoadMap
                 next.Add([stances.Count]);
             }
         }
-        foreach (TrafficLane lane in network.Lanes)
+        foreach (var lane in network.Lanes)
             next[spans[lane].Last] = [.. lane.Next.Select(successor => spans[successor].First)];
 
         gates =
@@ -51,7 +51,7 @@ public sealed class RoadMap
         const int Nowhere = -1;
         Dictionary<int, int> cameFrom = [];
         var open = new PriorityQueue<(int Node, int From), float>(entries.Select(entry => ((entry.Key, Nowhere), entry.Value)));
-        while (open.TryDequeue(out (int Node, int From) step, out var cost))
+        while (open.TryDequeue(out var step, out var cost))
         {
             if (step.Node == Nowhere)
             {

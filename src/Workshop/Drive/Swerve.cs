@@ -14,7 +14,7 @@ public readonly record struct Swerve(
         foreach ((var first, var last) in new[] { (1, 1), (1, -1), (-1, 1), (-1, -1) })
         {
             // The straight is a tangent to both circles: beside the line of their centres, or across it if they turn opposite ways.
-            Vector3 centres = (to.Position + to.Right * last * radius - from.Position - from.Right * first * radius).Flat();
+            var centres = (to.Position + to.Right * last * radius - from.Position - from.Right * first * radius).Flat();
             var across = (first - last) * radius;
             if (centres.Length() < MathF.Abs(across))
                 continue;
@@ -33,7 +33,7 @@ public readonly record struct Swerve(
         for (var step = 0; step <= steps; step++)
         {
             float along = Length * step / steps, firstArc = Radius * FirstTurn;
-            Stance at = Arc(From, FirstSide, MathF.Min(along, firstArc)).Ahead(Math.Clamp(along - firstArc, 0, Run));
+            var at = Arc(From, FirstSide, MathF.Min(along, firstArc)).Ahead(Math.Clamp(along - firstArc, 0, Run));
             at = Arc(at, LastSide, MathF.Max(along - firstArc - Run, 0));
             stances.Add(at with { Position = at.Position with { Y = float.Lerp(From.Position.Y, To.Position.Y, (float)step / steps) } });
         }
@@ -45,7 +45,7 @@ public readonly record struct Swerve(
 
     private Stance Arc(Stance start, int side, float length)
     {
-        Stance turned = start with { Heading = start.Heading + side * length / Radius };
+        var turned = start with { Heading = start.Heading + side * length / Radius };
         return turned with { Position = start.Position + (start.Right - turned.Right) * side * Radius };
     }
 }

@@ -20,8 +20,8 @@ public static class KillRun
         var faults = 0;
         foreach (var round in Enumerable.Range(1, kills).Chunk(KillsPerSave))
         {
-            DirectoryInfo folder = Directory.CreateTempSubdirectory("morning-route-");
-            HostOptions options = GameSetup.Options with { DataFolder = folder.FullName, FirstScene = null };
+            var folder = Directory.CreateTempSubdirectory("morning-route-");
+            var options = GameSetup.Options with { DataFolder = folder.FullName, FirstScene = null };
             using (new HeadlessGame(options))
                 Ledger.Open();
 
@@ -40,9 +40,9 @@ public static class KillRun
 
     private static string Kill(DirectoryInfo folder, Random chance)
     {
-        using Process victim = ExternalProgram.Start(
+        using var victim = ExternalProgram.Start(
             "dotnet", typeof(KillRun).Assembly.Location, "kills", "--victim", folder.FullName, "--seed", $"{chance.Next()}")!;
-        (var deed, DateTime started) = ("", victim.StartTime);
+        (var deed, var started) = ("", victim.StartTime);
         for (var deeds = chance.Next(MostDeeds); deeds >= 0; deeds--)
             deed = victim.StandardOutput.ReadLine() ?? throw new PlayException(victim.StandardError.ReadToEnd());
 

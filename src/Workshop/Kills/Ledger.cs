@@ -31,7 +31,7 @@ internal static class Ledger
         if (Purse.Balance != due)
             return $"{Purse.Balance} coins where {due} are due";
 
-        List<LevelData> levels = GameDataExtensions.GetDataList<LevelData>();
+        var levels = GameDataExtensions.GetDataList<LevelData>();
         return levels.Zip(levels.Skip(1)).Where(pair => pair is { First.nowStars: > 0, Second.isunlcok: false })
             .Select(pair => $"{pair.First.Key} is won and the next is locked").FirstOrDefault();
     }

@@ -43,8 +43,8 @@ internal static class Victim
         run.Game.Run(1);
         InterfaceCommands.Click(run, "CarTab");
         InterfaceCommands.Click(run, $"Cars/ItemListInfo_[{chance.Next(Garage.garage.cars.Count)}]");
-        CarData car = Garage.garage.GetNowCar();
-        (var kind, List<ItemData> items) = chance.Next(2) == 0 ? ("Paint", car.paint_list) : ("Wheel", car.wheel_list);
+        var car = Garage.garage.GetNowCar();
+        (var kind, var items) = chance.Next(2) == 0 ? ("Paint", car.paint_list) : ("Wheel", car.wheel_list);
         var index = chance.Next(items.Count);
         if (!car.isunlcok)
             Pay(run, car.Key, "Offer/UnlockButtons/Pay");

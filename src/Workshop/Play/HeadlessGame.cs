@@ -3,7 +3,7 @@ using MorningRoute.Game;
 
 namespace MorningRoute.Workshop.Play;
 
-/// <summary>The real game without a window, on a clock that moves only when told to. Unless given a data folder it throws its own away.</summary>
+/// <summary>The real game without a window, on a clock that moves only when told to, by default with throw-away data.</summary>
 public sealed class HeadlessGame : IDisposable, ISystemServices
 {
     private readonly DirectoryInfo? ownFolder;

@@ -2,7 +2,7 @@ using MorningRoute.Desktop.Rendering;
 
 namespace MorningRoute.Workshop.Play;
 
-/// <summary>Makes a static method a command of play scripts. It takes the <see cref="PlayRun"/>, then the words after the command's name.</summary>
+/// <summary>Makes a static method a command of play scripts. It takes the <see cref="PlayRun"/>, then the command's words.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class PlayCommandAttribute(string name) : Attribute
 {
@@ -38,7 +38,7 @@ public sealed class PlayRun(HostOptions options, string? pictureFolder, string q
 
     public void Dispose()
     {
-        foreach (IDisposable tool in tools.Values.OfType<IDisposable>())
+        foreach (var tool in tools.Values.OfType<IDisposable>())
             tool.Dispose();
         (Game.Options.Grabber as IDisposable)?.Dispose();
         Game.Dispose();

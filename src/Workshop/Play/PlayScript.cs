@@ -39,16 +39,16 @@ public static partial class PlayScript
         if (words.Length == 0)
             return;
 
-        (var name, MethodInfo method) = Commands.FirstOrDefault(command => words.AsSpan().StartsWith(command.Name));
+        (var name, var method) = Commands.FirstOrDefault(command => words.AsSpan().StartsWith(command.Name));
         if (method is null)
             throw new PlayException("there is no such command");
 
-        ParameterInfo[] parameters = method.GetParameters()[1..];
+        var parameters = method.GetParameters()[1..];
         words = words[name.Length..];
         if (words.Length > parameters.Length || words.Length < parameters.Count(parameter => !parameter.IsOptional))
             throw new PlayException($"it takes: {string.Join(' ', parameters.Select(parameter => parameter.Name))}");
 
-        IEnumerable<object?> arguments = parameters.Select((parameter, i) => i < words.Length
+        var arguments = parameters.Select((parameter, i) => i < words.Length
             ? FieldReader.Detached.Read(new YamlText(new("word", i + 1), words[i], IsQuoted: true), parameter.ParameterType)
             : parameter.DefaultValue);
         method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [run, .. arguments], null);

@@ -22,7 +22,7 @@ public sealed class PlayVerb : IVerb
         {
             try
             {
-                HostOptions options = GameSetup.Options with
+                var options = GameSetup.Options with
                 {
                     DataFolder = given.GetValue(data),
                     Seed = given.GetValue(seed),

@@ -20,14 +20,14 @@ public sealed class CatalogueStep : IBakeStep
         Parallel.ForEach(SampleGame.All, game =>
         {
             var poster = Scene(game) + Hero(game) + Title(game);
-            foreach (TovrinResourceType type in game.Types.Where(type => type != TovrinResourceType.ShortVideo).DistinctBy(game.FileOf))
+            foreach (var type in game.Types.Where(type => type != TovrinResourceType.ShortVideo).DistinctBy(game.FileOf))
             {
                 Write(oven, game.FileOf(type), () => Picture.Decode(type == TovrinResourceType.Icon
                     ? Render(Scene(game) + Hero(game), Square, 160)
                     : Render(poster, Wide, type == TovrinResourceType.FullScreenHouseAd ? 1280 : 800))!.EncodeJpeg(91));
             }
         });
-        SampleGame star = SampleGame.Promoted.First(game => game.HasTrailer);
+        var star = SampleGame.Promoted.First(game => game.HasTrailer);
         Write(oven, star.FileOf(TovrinResourceType.ShortVideo), () => Film(star));
     }
 
@@ -69,11 +69,11 @@ public sealed class CatalogueStep : IBakeStep
     // Four seconds that loop: the hero flies in from the lower left, bobs beside the title, and leaves at the upper right.
     private static byte[] Film(SampleGame game)
     {
-        DirectoryInfo studio = Directory.CreateTempSubdirectory("trailer-");
+        var studio = Directory.CreateTempSubdirectory("trailer-");
         try
         {
             var film = Path.Combine(studio.FullName, "film.mp4");
-            IEnumerable<string> layers = new[] { Scene(game), Title(game), Hero(game) }.SelectMany((drawing, index) =>
+            var layers = new[] { Scene(game), Title(game), Hero(game) }.SelectMany((drawing, index) =>
             {
                 var file = Path.Combine(studio.FullName, $"{index}.png");
                 File.WriteAllBytes(file, Render(drawing, Wide, 640));

@@ -11,8 +11,8 @@ public static class PromotionCommands
     [PlayCommand("promotion server")]
     public static void Connect(PlayRun run)
     {
-        HostOptions options = run.Game.Options;
-        SteppedLink link = LinkOf(run);
+        var options = run.Game.Options;
+        var link = LinkOf(run);
         run.Game.Options = options with
         {
             Settings = options.Settings.Concat(ServerOf(run).Settings).ToDictionary(),

@@ -40,12 +40,12 @@ public sealed partial class PromotionServer
 
         try
         {
-            JsonNode asked = JsonNode.Parse(body) ?? new JsonObject();
+            var asked = JsonNode.Parse(body) ?? new JsonObject();
             if (Operation(path, asked) is not { } reply)
                 return Text("No such operation.", HttpStatusCode.NotFound);
 
             Visits.Enqueue(new(path, asked));
-            JsonNode full = JsonSerializer.SerializeToNode(reply)!;
+            var full = JsonSerializer.SerializeToNode(reply)!;
             (full["code"], full["msg"]) = ("0000", "ok");
             return Text(full.ToJsonString());
         }

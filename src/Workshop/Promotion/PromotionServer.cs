@@ -59,12 +59,12 @@ public sealed partial class PromotionServer : IDisposable
         {
             try
             {
-                HttpListenerContext exchange = await listener.GetContextAsync();
+                var exchange = await listener.GetContextAsync();
                 if (Fault == ServerFault.Silent)
                     continue;
 
                 using var reader = new StreamReader(exchange.Request.InputStream, Encoding.UTF8);
-                (HttpStatusCode status, var reply) = Answer(exchange.Request, await reader.ReadToEndAsync());
+                (var status, var reply) = Answer(exchange.Request, await reader.ReadToEndAsync());
                 exchange.Response.StatusCode = (int)status;
                 exchange.Response.RedirectLocation = status == HttpStatusCode.Found ? exchange.Request.QueryString["to"] : null;
                 exchange.Response.Close(reply, willBlock: true);

@@ -25,11 +25,11 @@ public sealed class SteppedLink(PromotionServer server, TimeProvider clock) : De
     private void Exchange(HttpRequestMessage request, TaskCompletionSource<HttpResponseMessage> reply)
     {
         // Under a test runner's context the caller would go on later, on another thread.
-        SynchronizationContext? context = SynchronizationContext.Current;
+        var context = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(null);
         try
         {
-            HttpResponseMessage response = Send(request, CancellationToken.None);
+            var response = Send(request, CancellationToken.None);
             response.Content.LoadIntoBufferAsync().GetAwaiter().GetResult();
             reply.SetResult(response);
         }

@@ -31,8 +31,8 @@ internal sealed class Circumstances(PlayRun run, Random chance)
 
     private void ChangeSave()
     {
-        UserData user = Main.Sington().GetUserData();
-        List<LevelData> levels = GameDataExtensions.GetDataList<LevelData>();
+        var user = Main.Sington().GetUserData();
+        var levels = GameDataExtensions.GetDataList<LevelData>();
         switch (chance.Next(12))
         {
             case 0: user.money = 0; break;

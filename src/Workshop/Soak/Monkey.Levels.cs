@@ -30,7 +30,7 @@ internal sealed partial class Monkey
 
     private string HandToAutopilot(int seconds)
     {
-        (CarParkGameRule rule, var frameRate, var end) = (CarParkGameRule.single, Game.FramesPerSecond, Clock.RealTime + seconds);
+        (var rule, var frameRate, var end) = (CarParkGameRule.single, Game.FramesPerSecond, Clock.RealTime + seconds);
         Devices.ReleaseAll();
         Game.FramesPerSecond = 20;
         if (!rule.userCar.engineRunning)

@@ -30,7 +30,7 @@ internal sealed partial class Monkey
 
     private string ClickAnywhere()
     {
-        Vector2 point = AnyPoint();
+        var point = AnyPoint();
         Devices.MoveMouse(point);
         Click(framesHeld: 0);
         return $"{point:0}";
@@ -43,7 +43,7 @@ internal sealed partial class Monkey
             Devices.MoveMouse(AnyPoint());
         Devices.SetMouseButton(MouseButton.Left, true);
         Game.Step();
-        (Vector2 from, Vector2 to) = (Mouse.Position, AnyPoint());
+        (var from, var to) = (Mouse.Position, AnyPoint());
         for (int step = 1, steps = chance.Next(1, 8); step <= steps; step++)
         {
             Devices.MoveMouse(Vector2.Lerp(from, to, (float)step / steps));
@@ -62,7 +62,7 @@ internal sealed partial class Monkey
 
     private string ToggleMouseButton()
     {
-        MouseButton button = Pick(Enum.GetValues<MouseButton>());
+        var button = Pick(Enum.GetValues<MouseButton>());
         Devices.SetMouseButton(button, !Mouse.IsHeld(button));
         return $"{button}";
     }
@@ -96,7 +96,7 @@ internal sealed partial class Monkey
         if (found.Count == 0)
             return null;
 
-        (SceneObject control, Vector2? point) = found.MinBy(it => coverage.UsesOf(it.Control));
+        (var control, var point) = found.MinBy(it => coverage.UsesOf(it.Control));
         coverage.NoteUse(control);
         Devices.MoveMouse(point!.Value);
         return $"{control}";

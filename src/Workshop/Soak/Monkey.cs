@@ -34,7 +34,7 @@ internal sealed partial class Monkey
 
     public string Anything()
     {
-        (var kind, Func<string> act) = Pick(lots);
+        (var kind, var act) = Pick(lots);
         coverage.NoteEvent(kind);
         var deed = act();
         Game.Step(chance.Next(1, 5));
@@ -47,14 +47,14 @@ internal sealed partial class Monkey
 
     private string ToggleKey()
     {
-        Key key = Pick(GameKeys);
+        var key = Pick(GameKeys);
         Devices.SetKey(key, !Keyboard.IsHeld(key));
         return $"{key} {(Keyboard.IsHeld(key) ? "up" : "down")}";
     }
 
     private string TapKey()
     {
-        Key key = Pick(Enum.GetValues<Key>()[1..]);
+        var key = Pick(Enum.GetValues<Key>()[1..]);
         Game.Tap(key);
         return $"{key}";
     }
@@ -68,14 +68,14 @@ internal sealed partial class Monkey
 
     private string TapPad()
     {
-        PadButton button = Pick(Enum.GetValues<PadButton>()[1..]);
+        var button = Pick(Enum.GetValues<PadButton>()[1..]);
         DeviceCommands.PressPad(run, button, OneIn(4) ? 0.3f : 0);
         return $"{button}";
     }
 
     private string MovePad()
     {
-        PadAxis axis = Pick(Enum.GetValues<PadAxis>()[1..]);
+        var axis = Pick(Enum.GetValues<PadAxis>()[1..]);
         var value = Pick([0, 0, 1, chance.NextSingle()]) * (axis < PadAxis.LeftTrigger && OneIn(2) ? -1 : 1);
         Devices.SetPadAxis(axis, value);
         return $"{axis} {value}";
@@ -99,7 +99,7 @@ internal sealed partial class Monkey
     // Left to itself it comes only to a player who stays in one scene for minutes.
     private static string HurryGift()
     {
-        FlyRewardControl? gift = World.Find<FlyRewardControl>();
+        var gift = World.Find<FlyRewardControl>();
         gift?.nowTime = 0;
         return gift is null ? "not here" : "due now";
     }

@@ -12,7 +12,7 @@ internal static class Reach
     /// <summary>A point of the screen at which a press goes to the control.</summary>
     public static Vector2? PointOn(SceneObject control)
     {
-        foreach (Vector2 share in Shares)
+        foreach (var share in Shares)
         {
             var point = Vector2.Transform(control.Rect.Local.Min + control.Rect.Size * share, control.Rect.LocalToWorld);
             if (ControlOf(UiPicker.At(point)) == control)

@@ -65,10 +65,10 @@ internal sealed class Watchdog
 
     private static void CheckNumbers()
     {
-        foreach (SceneObject thing in World.ActiveObjects())
+        foreach (var thing in World.ActiveObjects())
         {
-            Matrix4x4 pose = thing.Transform.LocalToWorld;
-            Vector2 size = (thing.Transform as UiRect)?.Size ?? default;
+            var pose = thing.Transform.LocalToWorld;
+            var size = (thing.Transform as UiRect)?.Size ?? default;
             if (!float.IsFinite(Vector3.Transform(new Vector3(size, 1), pose).LengthSquared()))
                 throw new PlayException($"the pose of '{thing}' is not a number");
             if (thing.Get<UiText>()?.Text is { } text && (text.Contains("NaN") || text.Contains("Infinity")))
@@ -80,7 +80,7 @@ internal sealed class Watchdog
 
     private void CheckLevel(CarParkGameRule rule)
     {
-        CarParkUICtrl hud = rule.uiCtrl;
+        var hud = rule.uiCtrl;
         bool isOpen = rule.Outcome == LevelOutcome.Open, isUncovered = World.Find("Pause") is { } pause && UiPicker.CanReach(pause);
         Tolerate(isOpen && rule.userCar.Transform.Position.Y < -30, LongestLapse, "the vehicle has fallen out of the world");
         Tolerate(isOpen && isUncovered && Clock.Scale != 1 && !hud.pause.IsActive, LongestLapse, "time is out of step");

@@ -19,7 +19,7 @@ internal static class ToolActions
     /// <returns>Whether the component has an action of that label.</returns>
     public static bool TryRun(Component component, string label)
     {
-        MethodInfo? method = Of(component.GetType()).GetValueOrDefault(label);
+        var method = Of(component.GetType()).GetValueOrDefault(label);
         method?.Invoke(component, BindingFlags.DoNotWrapExceptions, null, null, null);
         return method is not null;
     }
@@ -30,7 +30,7 @@ internal static class ToolActions
         if (target.Components.Any(type.IsInstanceOfType))
             return;
 
-        foreach (Type companion in type.GetCustomAttributes<NeedsAttribute>().SelectMany(needs => needs.Companions))
+        foreach (var companion in type.GetCustomAttributes<NeedsAttribute>().SelectMany(needs => needs.Companions))
             Add(target, companion);
         var added = typeof(SceneObject).GetMethod(nameof(SceneObject.GetOrAdd))!.MakeGenericMethod(type).Invoke(target, null);
         TryRun((Component)added!, Reset);

@@ -27,7 +27,7 @@ public sealed partial class ToolBench(EditedTree tree, TextWriter output)
 
     public void ListActions()
     {
-        foreach (Component component in tree.Root.GetAllInChildren<Component>(includeInactive: true))
+        foreach (var component in tree.Root.GetAllInChildren<Component>(includeInactive: true))
         {
             if (ToolActions.Of(component.GetType()) is { Count: > 0 } actions)
                 output.WriteLine($"{tree.AddressOf(component)}  {string.Join(", ", actions.Keys)}");
@@ -36,7 +36,7 @@ public sealed partial class ToolBench(EditedTree tree, TextWriter output)
 
     public void Do(string step)
     {
-        GroupCollection parts = StepForm().Match(step).Groups;
+        var parts = StepForm().Match(step).Groups;
         (var path, var type, var rest) = (parts["path"].Value, parts["type"].Value, parts["rest"].Value);
         switch (parts["verb"].Value)
         {
@@ -70,11 +70,11 @@ public sealed partial class ToolBench(EditedTree tree, TextWriter output)
 
     private static void Follow(SplinePath spline, string laneName, float right)
     {
-        Vector3[] lane = LaneRecord.ReadAll(Resources.Load<TextFile>("Town/Lanes")).Find(record => record.Name == laneName)?.Positions()
+        var lane = LaneRecord.ReadAll(Resources.Load<TextFile>("Town/Lanes")).Find(record => record.Name == laneName)?.Positions()
             ?? throw new FormatException($"The town has no lane '{laneName}'.");
         spline.Append(lane.Select((point, i) =>
         {
-            Vector3 ahead = lane[Math.Min(i + 1, lane.Length - 1)] - lane[Math.Max(i - 1, 0)];
+            var ahead = lane[Math.Min(i + 1, lane.Length - 1)] - lane[Math.Max(i - 1, 0)];
             return spline.Transform.ToLocal(point + Vector3.Cross(Vectors.Up, ahead).Normalised() * right);
         }));
     }
@@ -82,14 +82,14 @@ public sealed partial class ToolBench(EditedTree tree, TextWriter output)
     private void Add(string path, Type type)
     {
         var slash = path.LastIndexOf('/');
-        SceneObject target = tree.Find(path) ?? ObjectAt(slash < 0 ? "." : path[..slash]).AddChild(path[(slash + 1)..]);
+        var target = tree.Find(path) ?? ObjectAt(slash < 0 ? "." : path[..slash]).AddChild(path[(slash + 1)..]);
         if (!type.IsInstanceOfType(target.Transform))
             ToolActions.Add(target, type);
     }
 
     private void Set(Component component, YamlMap values)
     {
-        Type type = component.GetType();
+        var type = component.GetType();
         if (values.Entries.Keys.FirstOrDefault(key => type.GetField(key)?.IsDefined(typeof(ReadOnlyAttribute)) ?? false) is { } locked)
             throw new FormatException($"{type.Name}.{locked} is read-only.");
         tree.Fill(component, values);

@@ -8,7 +8,7 @@ public sealed class DataTests : GameTest
     [Fact]
     public void ReadingSavesNothingAndEveryChangeSurvivesARestart()
     {
-        CarData car = Load<CarData>("car2");
+        var car = Load<CarData>("car2");
         Assert.Equal((176, 5), (GameDataExtensions.GetDataDictionary().Count, car.paint_list.Count));
         Assert.Empty(Preferences.All);
 
@@ -44,7 +44,7 @@ public sealed class DataTests : GameTest
     {
         Assert.True(Main.Sington().GetNowLevelData(41).IsNullOrEmpty());
         Assert.Contains("Null Item Of Target Key: (LevelData).(level41)", Game.Logged);
-        List<LevelData> levels = GameDataExtensions.GetDataList<LevelData>(["level1", "level99", "level2"]);
+        var levels = GameDataExtensions.GetDataList<LevelData>(["level1", "level99", "level2"]);
         Assert.Equal(["level1", "level2"], GameDataExtensions.GetKeysList(levels));
 
         Preferences.SetText("car1_nowwheel", "sold");
@@ -57,7 +57,7 @@ public sealed class DataTests : GameTest
     [InlineData(40, false, false)]
     public void ALevelCanBeSkippedInTheCareerWhileTheNextIsLocked(int level, bool freeRide, bool canSkip)
     {
-        Main main = Main.Sington();
+        var main = Main.Sington();
         main.GetUserData().nowlevel = level;
         ModeInfo.GetSington().IsFreeMode = freeRide;
         Assert.Equal((canSkip, level == 40), (main.CanShowSkipLevelButton(), main.IsLastLevel()));
@@ -69,7 +69,7 @@ public sealed class DataTests : GameTest
     [Fact]
     public void ThirtySixStarsUnlockTheFreeRideAndTheFirstRunResetHappensOnce()
     {
-        ModeInfo mode = ModeInfo.GetSington();
+        var mode = ModeInfo.GetSington();
         mode.GameStartSet();
         for (var level = 1; level <= 12; level++)
         {

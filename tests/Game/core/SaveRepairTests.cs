@@ -61,11 +61,11 @@ public sealed class SaveRepairTests : GameTest
     public void AFreeRideResumesOnEveryRoadButNotInsideAHouse()
     {
         Play("free ride\nwait 0.5");
-        List<CreatCarTrigger> points = World.FindAll<CreatCarTrigger>();
+        var points = World.FindAll<CreatCarTrigger>();
         Assert.NotEmpty(points);
         Assert.All(points, point => Assert.True(CarParkGameRule.CanResumeAt(point.Transform.Position), $"{point.Transform.Position}"));
 
-        IEnumerable<Vector3> suburb = Enumerable.Range(-300, 600).Select(x => new Vector3(x, 0, 30));
+        var suburb = Enumerable.Range(-300, 600).Select(x => new Vector3(x, 0, 30));
         Assert.Contains(suburb, place => Cast.Ray(place + Vectors.Up, -Vectors.Up, 2, out _, LayerMask.Of(Layers.Ground))
             && !CarParkGameRule.CanResumeAt(place));
     }

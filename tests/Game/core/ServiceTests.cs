@@ -20,8 +20,8 @@ public sealed class ServiceTests : GameTest
     [Fact]
     public void TheRequestedScaleReturnsWhenTheLastLockIsReleasedOrDestroyed()
     {
-        SceneObject polite = Spawn("TimeFreezer: { alwaysFreeze: true, alwaysUnFreeze: true }");
-        SceneObject stubborn = Spawn("TimeFreezer: { alwaysFreeze: true }");
+        var polite = Spawn("TimeFreezer: { alwaysFreeze: true, alwaysUnFreeze: true }");
+        var stubborn = Spawn("TimeFreezer: { alwaysFreeze: true }");
         TimeManager.scale = 0.5f;
         Assert.Equal((0, 1), (TimeManager.scale, Clock.Scale));
 
@@ -38,7 +38,7 @@ public sealed class ServiceTests : GameTest
     [Fact]
     public void ACapturedTreeIsRebuiltWithItsShapePosesAndSettings()
     {
-        EasyTemplateNode node = Spawn("""
+        var node = Spawn("""
             EasyTemplateNode: {}
             children:
               - EasyTemplateNode: {}
@@ -55,7 +55,7 @@ public sealed class ServiceTests : GameTest
         node.LoadAsset();
         Game.Step();
         Assert.Equal(["Bystander", "Made", "Made"], node.Owner.Children.Select(child => child.Name));
-        SceneObject inner = node.Owner.Find("Made/Made")!;
+        var inner = node.Owner.Find("Made/Made")!;
         Assert.Equal((new Vector3(1, 2, 3), 0.1f), (inner.Transform.LocalPosition, inner.Require<Exported>().seconds));
         Assert.Equal("Made/Made", inner.GetPath());
     }

@@ -17,7 +17,7 @@ public sealed class CaptureTests : GalleryTest
         Game.Step();
 
         var file = File.ReadAllBytes(Path.Combine(DataFolder.Root, "Pictures", Product.Name, name));
-        Picture shot = Picture.Decode(file)!;
+        var shot = Picture.Decode(file)!;
         Assert.Equal((signature, 400, 296, 1f), (file[0], shot.Width, shot.Height, TimeManager.scale));
         int[] lit = [.. shot.Pixels.Index().Where(pixel => pixel.Item.R > 128).Select(pixel => pixel.Index)];
         Assert.True(lit.Length > 100 && lit.All(i => i % 400 > 300 && i / 400 < 60));
@@ -39,7 +39,7 @@ public sealed class CaptureTests : GalleryTest
     {
         Play("scene Screenshots");
         Manager.screenshotAutoShow!.autoHide = answer == "";
-        UiButton shutter = World.Find("BothCameras")!.Require<UiButton>();
+        var shutter = World.Find("BothCameras")!.Require<UiButton>();
         Play("click BothCameras\nwait 1.2");
         Assert.Null(Manager.GetScreenshot(Camera.Main, null));
         Assert.Equal((0f, false), (TimeManager.scale, shutter.Interactable));
@@ -47,7 +47,7 @@ public sealed class CaptureTests : GalleryTest
         Play($"{answer}\nwait 3");
         Assert.Equal((1f, true), (TimeManager.scale, shutter.Interactable));
         Assert.Equal((kept, kept), (Shots.Count, MobileScreenshotBrowerButton.elementCount));
-        UiRect print = Manager.screenshotAutoShow.animationRoot;
+        var print = Manager.screenshotAutoShow.animationRoot;
         Assert.Equal((Vector3.One, Quaternion.Identity, 0f), (print.LocalScale, print.LocalRotation, print.LocalPosition.X));
     }
 
@@ -72,7 +72,7 @@ public sealed class CaptureTests : GalleryTest
         Directory.Delete(folder);
         File.WriteAllText(folder, "in the way");
         Spawn("{ tag: MainCamera, Camera: {} }");
-        SceneObject screen = Spawn("{ from: Theme/Canvas, children: [{ from: Gallery/CaptureButton }] }");
+        var screen = Spawn("{ from: Theme/Canvas, children: [{ from: Gallery/CaptureButton }] }");
 
         Play("click Capture\nexpect text \"could not be saved\"\nexpect inactive Preview");
         Assert.Equal((1f, true), (TimeManager.scale, screen.GetInChildren<UiButton>()!.Interactable));
@@ -86,11 +86,11 @@ public sealed class CaptureTests : GalleryTest
     [Fact]
     public void HiddenObjectsComeBackAsTheyWere()
     {
-        SceneObject root = Spawn("""
+        var root = Spawn("""
             Screenshot: { disableObject: [Shown, Hidden] }
             children: [{ name: Shown }, { name: Hidden, active: false }]
             """);
-        SceneObject second = Spawn("Screenshot: {}");
+        var second = Spawn("Screenshot: {}");
         root.Require<Screenshot>().GetScreenShot();
         Assert.DoesNotContain(root.Children, child => child.IsActive);
         Game.Step();

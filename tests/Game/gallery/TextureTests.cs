@@ -23,12 +23,12 @@ public sealed class TextureTests : GameTest
     [InlineData(Alignment.Right, 9, 9, "#####/#####/#####")]
     public void TheLogoIsBlendedInAtItsAnchorAndCropped(Alignment anchor, int width, int height, string rowsFromTheBottom)
     {
-        Picture source = TextureUtility.CreateColorTexture(Colour.Black, 5, 3);
-        Picture logo = TextureUtility.CreateColorTexture(Colour.White, width, height);
-        Picture stamped = TextureUtility.CombineTexture(source, logo, anchor, 0.5f);
+        var source = TextureUtility.CreateColorTexture(Colour.Black, 5, 3);
+        var logo = TextureUtility.CreateColorTexture(Colour.White, width, height);
+        var stamped = TextureUtility.CombineTexture(source, logo, anchor, 0.5f);
 
         Dictionary<Rgba, char> marks = new() { [new(0, 0, 0)] = '.', [new(128, 128, 128)] = '#' };
-        IEnumerable<string> rows = stamped.Pixels.Select(pixel => marks[pixel]).Chunk(5).Select(row => new string(row));
+        var rows = stamped.Pixels.Select(pixel => marks[pixel]).Chunk(5).Select(row => new string(row));
         Assert.Equal(rowsFromTheBottom, string.Join('/', rows));
         Assert.All(source.Pixels, pixel => Assert.Equal(0, pixel.R));
     }

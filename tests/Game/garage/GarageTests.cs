@@ -8,8 +8,8 @@ public sealed class GarageTests : GameTest
     public void OpensOnTheChosenVehicleWithItsFigures()
     {
         Play("given text UserData_nowcar car3\ngiven float car3_speed 10\ngiven float car3_speedAdd 2\ngiven int car3_nowLevel 3");
-        Garage garage = Open();
-        ImageSlot bar = garage.speedInfo;
+        var garage = Open();
+        var bar = garage.speedInfo;
         Assert.Equal("car3", Assert.Single(World.FindAll<PartyBus>()).CarName);
         Assert.Equal(20 / garage.maxSpeedValue, bar.targetMaxImage!.Fill, 4);
         Assert.InRange(bar.currentImage!.Fill, 0, 15 / garage.maxSpeedValue);
@@ -21,7 +21,7 @@ public sealed class GarageTests : GameTest
     public void ALockedVehicleCanOnlyBeBoughtAndOnlyOnce()
     {
         Play("given int UserData_money 9000\ngiven int car2_money 4000");
-        Garage garage = Open();
+        var garage = Open();
         garage.OnRight();
         garage.OnClickUpdate();
         garage.Play();
@@ -38,7 +38,7 @@ public sealed class GarageTests : GameTest
     public void ListsGrowAndShrinkWithTheVehicle()
     {
         Play("given text car1_paint_list car1_Paint1,car1_Paint2\ngiven text car3_paint_list car3_Paint1");
-        Garage garage = Open();
+        var garage = Open();
         foreach (var cells in new[] { 2, 5, 1 })
         {
             Assert.Equal(cells, garage.paints.itemlist.Count(cell => cell.Owner.IsActive));

@@ -19,7 +19,7 @@ public sealed class RefillTests : GameTest
     {
         (User.oilAddTime, User.gameOil) = (3600, 10);
         Play($"clock \"{left}\"");
-        OilAdder fuel = OilAdder.GetSington();
+        var fuel = OilAdder.GetSington();
         Play($"clock \"{back}\"\nwait 0.1");
 
         Assert.Equal(10 + points, User.gameOil);
@@ -60,7 +60,7 @@ public sealed class RefillTests : GameTest
     [InlineData(90000, "01:00:00")]
     public void CountdownsDropFractionsAndWholeDays(float seconds, string text)
     {
-        UiText label = Spawn("{ from: Theme/Label }").Require<UiText>();
+        var label = Spawn("{ from: Theme/Label }").Require<UiText>();
         Countdown.Show(label, seconds);
         Assert.Equal(text, label.Text);
     }

@@ -53,7 +53,7 @@ public sealed class RewardTests : GameTest
     [Fact]
     public void ACaptionFliesToTheNewestAnchorOfItsKindAndPaysWhileItFades()
     {
-        SceneObject screen = Spawn("""
+        var screen = Spawn("""
             from: Theme/Canvas
             children:
               - { name: Old, rect: { position: [-300, 0] }, FinalPosition: {} }
@@ -67,7 +67,7 @@ public sealed class RewardTests : GameTest
         GetRewardAnim.PlayRewardAnim(5, original.Get<UiText>(), original.Get<GetRewardAnim>(), () => paid++);
 
         Game.Run(1.9f);
-        SceneObject copy = Assert.Single(anchor.Children);
+        var copy = Assert.Single(anchor.Children);
         Assert.Equal(("+5", 0), (copy.Require<UiText>().Text, paid));
         Assert.True(Vector3.Distance(anchor.Transform.Position, copy.Transform.Position) < 0.1f);
         Game.Run(0.5f);
@@ -77,7 +77,7 @@ public sealed class RewardTests : GameTest
     [Fact]
     public void AMissedGiftGivesTheMusicBackAndComesAgain()
     {
-        FlyRewardControl gift = Gift();
+        var gift = Gift();
         AudioManager.Music.Start("InGame");
         Assert.True(Game.RunUntil(() => gift.isShowing));
         Assert.Equal("GIFT", AudioManager.Music.Playlist);

@@ -10,12 +10,12 @@ public sealed class SelectionTests : GameTest
     [InlineData(41, 41, 5, 4 * 1280, 0)]
     public void CellsFillPagesThatEachHaveABackground(int asked, int cells, int pages, float lastX, float lastY)
     {
-        SceneObject grid = Spawn("""
+        var grid = Spawn("""
             rect: {}
             LevelListMaker: { copyLevel: Cell, pagebg: Page, tileYDistance: -10 }
             children: [{ name: Cell, rect: {} }, { name: Page, rect: {} }]
             """);
-        List<SceneObject> made = grid.Require<LevelListMaker>().MakeList(asked);
+        var made = grid.Require<LevelListMaker>().MakeList(asked);
         Game.Step();
 
         Assert.Equal((cells, cells + pages), (made.Count, grid.Children.Count));
@@ -38,7 +38,7 @@ public sealed class SelectionTests : GameTest
     [InlineData(2, -60, 1, 2)]
     public void HalfAPageOrAFlickTurnsOnePage(int from, float step, int steps, int to)
     {
-        SelectType1 pages = OpenPages(from);
+        var pages = OpenPages(from);
         var drag = new PointerEvent(default, new Vector2(step, 0), default, true);
         pages.OnBeginDrag(drag);
         for (var i = 0; i < steps; i++)
@@ -66,7 +66,7 @@ public sealed class SelectionTests : GameTest
     public void TheFirstSelectionStaysWithinTheModes(string options, int stored, string selected)
     {
         Preferences.SetInt(ModeSelect.LastChooseModeIndexPrefKey, stored);
-        ModeSelect panel = Spawn($$"""
+        var panel = Spawn($$"""
             ModeSelect: { modeList: [Career, Free], {{options}} }
             children:
               - { name: Career, ModeSelect_Career: { modeName: Career } }
@@ -78,14 +78,14 @@ public sealed class SelectionTests : GameTest
 
     private static IEnumerable<int> LitDots()
     {
-        PagePoint1 dots = World.Find<PagePoint1>()!;
+        var dots = World.Find<PagePoint1>()!;
         return Enumerable.Range(0, 3).Where(page => dots.points[page].Picture == dots.choosePoint);
     }
 
     private SelectType1 OpenPages(int page)
     {
         Play("scene Offers");
-        SelectType1 pages = World.Find<SelectType1>()!;
+        var pages = World.Find<SelectType1>()!;
         pages.nowPage = page;
         Game.Run(2);
         return pages;

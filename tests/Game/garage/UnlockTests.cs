@@ -51,7 +51,7 @@ public sealed class UnlockTests : GameTest
     public void AnEchoOfARewardCountsOnce()
     {
         var rewards = 0;
-        WatchAdGetReward button = Spawn("from: Garage/AdvertButton").Require<WatchAdGetReward>();
+        var button = Spawn("from: Garage/AdvertButton").Require<WatchAdGetReward>();
         button.OnReward.Add(() => rewards++);
         foreach (var pause in new[] { 0.1f, 0.2f, 0.6f })
         {
@@ -72,7 +72,7 @@ public sealed class UnlockTests : GameTest
     {
         Play($"clock {now}\ngiven int CanWatch 0");
         Preferences.SetText("LastReTime", end);
-        WatchAdGetReward button = Spawn("from: Garage/AdvertButton").Require<WatchAdGetReward>();
+        var button = Spawn("from: Garage/AdvertButton").Require<WatchAdGetReward>();
         Game.Run(0.1f);
         Assert.Equal((waits, waits), (button.waitAdButton.Owner.IsActive, !Flags.Read("CanWatch")));
     }

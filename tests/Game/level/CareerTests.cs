@@ -11,7 +11,7 @@ public sealed class CareerTests : GameTest
     public void OneStarALevelPaysForEachMapOnArrival()
     {
         var coins = Main.Sington().GetUserData().money;
-        foreach (IGrouping<string, LevelData> map in Levels.GroupBy(level => level.belongscene))
+        foreach (var map in Levels.GroupBy(level => level.belongscene))
         {
             coins -= GameDataExtensions.TryGetCustom<SceneData>(map.Key)!.money;
             Assert.True(coins >= 0, $"{map.Key} is {-coins} coins too dear");

@@ -14,7 +14,7 @@ public sealed class CoursePartsTests : GameTest
         Play("press Space\nwait 2");
         Assert.Equal(1, World.Find<GoodTriger>()!.totleGoods);
 
-        DoorTrigger gate = World.Find<DoorTrigger>()!;
+        var gate = World.Find<DoorTrigger>()!;
         Play("hold Up");
         Assert.True(Game.RunUntil(() => gate.inOpenFlag, 20));
         Assert.InRange(Rule.userCarBody.Velocity.Length(), 0, gate.maxSpeed + 0.2);
@@ -22,7 +22,7 @@ public sealed class CoursePartsTests : GameTest
         Assert.True(Game.RunUntil(() => !gate.inOpenFlag, 20));
         Play("release Up");
 
-        BusParkMission stop = World.Find<BusParkMission>()!;
+        var stop = World.Find<BusParkMission>()!;
         Assert.InRange(stop.list.Count, 1, 2);
         Rule.PlaceCar(stop.Transform.Position, stop.Transform.Euler);
         Rule.userCarBody.Velocity = default;

@@ -12,7 +12,7 @@ public sealed class CourseTests : LevelTest
     [InlineData("[0, 0, 6]", 0, false)]
     public void ABayIsWonOnlyInsideItsEdgesAndFacingItsWay(string offset, int yaw, bool parks)
     {
-        SceneObject course = Course($"{{ from: Steps/Park, at: MapleStop, position: {offset}, rotation: [0, {yaw}, 0] }}");
+        var course = Course($"{{ from: Steps/Park, at: MapleStop, position: {offset}, rotation: [0, {yaw}, 0] }}");
         Game.Run(4);
         Assert.Equal(parks, course.Find("Park--Done").Exists());
         Assert.Equal(0, Rule.ingameMission.parkFailTimes);
@@ -47,7 +47,7 @@ public sealed class CourseTests : LevelTest
     [Fact]
     public void ChildrenRunInTurnOrTogetherAndJumpsSkipAhead()
     {
-        SceneObject course = Course(
+        var course = Course(
             "{ name: All, MissionNode: { isParent: true, isParallel: true, isAutoComplete: true },"
                 + " children: [{ name: a, MissionNode: {} }, { name: b, MissionNode: {} }] }",
             "{ name: Turn, MissionNode: { isParent: true, jumpType: JUMP, JumpTo: 4 },"
@@ -99,7 +99,7 @@ public sealed class CourseTests : LevelTest
             ("CarHitDetect: { onlyNpc: true, maxTime: 2 }", "npcHitTimes", 1, 2, false),
             ("ParkFaildetect: {}", "parkFailTimes", 0, 1, false),
         ];
-        MissionInfoUI banner = Rule.uiCtrl.missionInfoUI;
+        var banner = Rule.uiCtrl.missionInfoUI;
         banner.isCanUse = false;
         foreach (var (detector, statistic, tooLittle, enough, succeeds) in cases)
         {
@@ -122,7 +122,7 @@ public sealed class CourseTests : LevelTest
     [Fact]
     public void TheRandomiserKeepsSomeMissionsAndOneFinalPoint()
     {
-        SceneObject layout = Spawn("""
+        var layout = Spawn("""
             LevelCreator: { missionlist: [a, b, c, d], finallist: [x, y], startpoint: start, number: 2 }
             children: [{ name: a }, { name: b }, { name: c }, { name: d }, { name: x }, { name: y }, { name: start }]
             """);

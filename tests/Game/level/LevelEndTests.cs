@@ -11,7 +11,7 @@ public sealed class LevelEndTests : LevelTest
     [InlineData(10f, 3, 3, 15 + 30)]
     public void AWinPaysOnceForNewStarsSecondsAndPassengers(float timeLeft, int starsBefore, int starsAfter, int coins)
     {
-        LevelData record = Rule.nowLevelData;
+        var record = Rule.nowLevelData;
         (record.g2st, record.g3st, record.money, record.exmoney, record.nowStars) = (30, 60, 100, 1.5f, starsBefore);
         (Rule.time, Rule.decreaseTime, NodeCalculate.GetInstance.currnum, User.money) = (timeLeft, false, 3, 0);
 

@@ -18,7 +18,7 @@ public abstract class LevelTest : GameTest
     /// <summary>Starts a course whose first step puts the vehicle in a lay-by, and waits until it stands there.</summary>
     protected SceneObject Course(params string[] steps)
     {
-        SceneObject course = Spawn($"children: [{{ from: Steps/Start, at: MapleStop }}, {string.Join(", ", steps)}]");
+        var course = Spawn($"children: [{{ from: Steps/Start, at: MapleStop }}, {string.Join(", ", steps)}]");
         Game.RunUntil(() => Rule.userCar.IsEnabled);
         return course;
     }

@@ -8,7 +8,7 @@ public sealed class ZoneAndTaskTests : LevelTest
     public void HitsCountAndTheArrowTurnsRedOnlyInsideTheirZones()
     {
         Course("{ from: Steps/Guide, at: Maple3E, with: { optional: true } }");
-        SceneObject zone = ZoneRoundTheVehicle("CanNotHitTrigger: {}, OtherMissionTrigger: {}");
+        var zone = ZoneRoundTheVehicle("CanNotHitTrigger: {}, OtherMissionTrigger: {}");
         Rule.ingameMission.AddHit();
         Game.Run(1.1f);
         Assert.Same(Rule.ingameMission.othertarget.Single(), Rule.arrow.lookTarget);
@@ -47,7 +47,7 @@ public sealed class ZoneAndTaskTests : LevelTest
 
     private SceneObject ZoneRoundTheVehicle(string components)
     {
-        SceneObject zone = Spawn($"{{ at: MapleStop, layer: Item, BoxCollider: {{ isZone: true, size: 20 }}, {components} }}");
+        var zone = Spawn($"{{ at: MapleStop, layer: Item, BoxCollider: {{ isZone: true, size: 20 }}, {components} }}");
         Game.Run(0.1f);
         return zone;
     }

@@ -10,7 +10,7 @@ public sealed class VideoTests : GameTest
     [SkippableFact]
     public void AVideoPlaysUprightWithItsSoundAndLoopsPausesAndEnds()
     {
-        TovrinVideoPlayer screen = Screen();
+        var screen = Screen();
         var (video, passes) = (screen.videoCtrl, 0);
         video.Ended.Add(_ => passes++);
 
@@ -35,7 +35,7 @@ public sealed class VideoTests : GameTest
     [SkippableFact]
     public void APlaylistInDisguiseIsNotFollowed()
     {
-        TovrinVideoPlayer screen = Screen();
+        var screen = Screen();
         File.Copy(Trailer, DataFolder.PathOf("private.mp4"));
         File.WriteAllText(DataFolder.PathOf("4_1.mp4"), "ffconcat version 1.0\nfile private.mp4\nduration 4\n");
 
@@ -73,7 +73,7 @@ public sealed class VideoTests : GameTest
     [InlineData("FitBetweenInsideAndOutSide", 556, 313)]
     public void APictureIsFittedIntoItsArea(string mode, float width, float height)
     {
-        SceneObject area = Spawn($$"""
+        var area = Spawn($$"""
             rect: { size: 400 }
             TovrinVideoAspectAdjust: { adjustType: {{mode}}, spriteImage: Picture, videoSourceSize: [1280, 720] }
             children: [{ name: Picture, UiImage: {} }]

@@ -9,7 +9,7 @@ public sealed class ViewTests : PromotionTest
     public void AViewDropsThePictureThatItsNextGameLacksAndIgnoresClicksWhenCleared()
     {
         StartService();
-        SceneObject poster = Spawn("from: Promotion/Poster");
+        var poster = Spawn("from: Promotion/Poster");
         var (view, art) = (poster.Require<TovrinDetailFillItem>(), poster.Find("Art/Picture")!.Require<UiImage>());
 
         view.FillInfo(Manager.tovrinGames[2]);
@@ -50,7 +50,7 @@ public sealed class ViewTests : PromotionTest
     [InlineData(90, 0.2f, 0)]
     public void ACarouselComesToRestOnThePageOfAFlickOrADrag(float distance, float seconds, int page)
     {
-        TovrinScrollListPageSelect pages = Carousel().Require<TovrinScrollListPageSelect>();
+        var pages = Carousel().Require<TovrinScrollListPageSelect>();
         var pointer = new PointerEvent { IsDragging = true };
 
         pages.OnDrag(pointer);
@@ -67,7 +67,7 @@ public sealed class ViewTests : PromotionTest
     [InlineData("BackAndForth", "1 2 1 0 1")]
     public void LeftAloneACarouselStepsOnAndAtItsEndJumpsOrTurns(string loop, string visited)
     {
-        SceneObject carousel = Carousel($"EmptyTouchAutoActionDeal: {{ pageSelect: ., moveLoopType: {loop} }}");
+        var carousel = Carousel($"EmptyTouchAutoActionDeal: {{ pageSelect: ., moveLoopType: {loop} }}");
         List<int> pages = [];
         carousel.Require<EmptyTouchAutoActionDeal>().addtionActionAfterAutoAction
             .Add(() => pages.Add(carousel.Require<TovrinScrollListPageSelect>().nowPage));
@@ -85,7 +85,7 @@ public sealed class ViewTests : PromotionTest
     [InlineData("BackAndForth", -200)]
     public void APlainScrollViewDoesTheSameByItsStep(string loop, float next)
     {
-        SceneObject view = Spawn($$"""
+        var view = Spawn($$"""
             rect: { size: 100 }
             UiScrollView: { content: Content, horizontal: true, vertical: false }
             EmptyTouchAutoActionDeal: { scrollView: ., moveDirection: -1, moveLoopType: {{loop}} }
@@ -101,7 +101,7 @@ public sealed class ViewTests : PromotionTest
     public void TheBannerFollowsATallWindowAndKeepsAwayWhileLocked()
     {
         StartService();
-        SceneObject holder = World.Create("Holder");
+        var holder = World.Create("Holder");
         Manager.ShowBannerAd();
 
         Play("resize 720 1280\nwait 1.2");
@@ -114,7 +114,7 @@ public sealed class ViewTests : PromotionTest
 
     private SceneObject Carousel(string addition = "")
     {
-        SceneObject carousel = Spawn($$"""
+        var carousel = Spawn($$"""
             rect: { size: 100 }
             UiScrollView: { content: Content, horizontal: true, vertical: false }
             TovrinScrollListPageSelect: { _scrollView: ., pageOffset: -100, maxPage: 3 }

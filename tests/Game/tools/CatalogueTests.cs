@@ -8,7 +8,7 @@ public sealed class CatalogueTests : GameTest
     [Fact]
     public void EveryEntryIsThereInItsOrder()
     {
-        IReadOnlyList<IResourceHandle> all = ResourceCatalog.GetContentsRecursive();
+        var all = ResourceCatalog.GetContentsRecursive();
         Assert.Equal([117, 158, 24, 14, 10, 7, 1, 1],
             Enum.GetValues<ResourceKind>().Select(kind => all.Count(entry => entry.Kind == kind)));
         Assert.Equal(ResourceCatalog.GetContents(), all.Take(80));
@@ -37,7 +37,7 @@ public sealed class CatalogueTests : GameTest
     [Fact]
     public void UnloadingReleasesAPictureButOnlyForgetsATemplate()
     {
-        (Picture? picture, Template? template) = (ResourceCatalog.Icon.car1.Load(), ResourceCatalog.Dialog.Load());
+        (var picture, var template) = (ResourceCatalog.Icon.car1.Load(), ResourceCatalog.Dialog.Load());
         Assert.Null(ResourceCatalog.Skin.BrushIcon1.Load());
         ResourceCatalog.UnloadAll();
         Assert.Equal((true, false), (ResourceCatalog.Icon.car1.IsLoaded, ResourceCatalog.Dialog.IsLoaded));

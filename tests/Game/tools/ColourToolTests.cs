@@ -22,7 +22,7 @@ public sealed class ColourToolTests : GameTest
     [InlineData("abc", "120")]
     public void ATypedHueIsLimitedLikeAChannel(string typed, string shown)
     {
-        ColorSlot picker = Picker();
+        var picker = Picker();
         picker.SetColorValue(new(0, 255, 0), true, true);
         Play($"click H\npress Backspace\npress Backspace\npress Backspace\ntype {typed}\npress Return");
         Assert.Equal(shown, picker.hInputField!.Text);
@@ -31,14 +31,14 @@ public sealed class ColourToolTests : GameTest
     [Fact]
     public void ADragChangesOnlyWhatItDrags()
     {
-        ColorSlot picker = Picker();
+        var picker = Picker();
         picker.SetColorValue(new(84, 20, 20), true, true);
         Play("click Slot 0.5");
         Assert.Equal(179, picker.h, 1f);
         Assert.InRange(picker.v, 31, 32);
 
         // Through the greys at the left edge, and out to the far corner.
-        Vector2 middle = picker.colorTextureImage!.Transform.Position.XY();
+        var middle = picker.colorTextureImage!.Transform.Position.XY();
         Play("hover Square\nmouse button Left true\nwait 0.05");
         foreach (float reach in new[] { -300, 300 })
         {
@@ -53,7 +53,7 @@ public sealed class ColourToolTests : GameTest
     [Fact]
     public void APictureOfFewPixelsGivesShortLists()
     {
-        ColorShow show = World.Create("Show")
+        var show = World.Create("Show")
             .Add<ColorShow>(made => made.targetTexture = new Picture(2, 1, [new(0, 0, 255), new(255, 0, 0)]));
         Game.Step();
         Assert.Equal([255, 0], show.maxR.Select(entry => entry.colorRGBValue.X));
@@ -63,7 +63,7 @@ public sealed class ColourToolTests : GameTest
     [Fact]
     public void TheDoorCyclesForEver()
     {
-        Renderer door = Spawn("{ MeshRenderer: {}, ColorDoor: {} }").Require<Renderer>();
+        var door = Spawn("{ MeshRenderer: {}, ColorDoor: {} }").Require<Renderer>();
         Game.Run(0.9f * 3 + 0.6f);
         Assert.Equal(0, Vector4.Distance(new(0, 0.5f, 0, 0.5f), door.Material!.Colour.ToVector()), 0.06f);
     }

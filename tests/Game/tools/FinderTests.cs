@@ -36,7 +36,7 @@ public sealed class FinderTests : GameTest
     [InlineData("SelectorTextCondition", "exceptFonts: [Lato-Black]", "Sign")]
     public void ConditionsCull(string condition, string criteria, string left)
     {
-        SceneObjectSelector finder = Finder($"{condition}: {{ {criteria} }}");
+        var finder = Finder($"{condition}: {{ {criteria} }}");
         finder.Require<SelectorCondition>().CullResultWithResearch();
         Assert.Equal(left, Names(finder));
     }
@@ -44,7 +44,7 @@ public sealed class FinderTests : GameTest
     [Fact]
     public void ResultsOfAnotherKindStayAndMissingOnesGo()
     {
-        SceneObjectSelector finder = Finder("SelectorImageCondition: { expectSprites: [ui/ring] }");
+        var finder = Finder("SelectorImageCondition: { expectSprites: [ui/ring] }");
         (finder.targetTypeName, finder.includeInactive) = ("Transform", false);
         finder.roots!.Insert(0, null);
         finder.SearchType();
@@ -58,7 +58,7 @@ public sealed class FinderTests : GameTest
     [Fact]
     public void TheLocalRotationCullsReadTheWorld()
     {
-        SceneObjectSelector finder = Finder("SelectorTransformCondition: { flag: 1, targetValue: 45 }");
+        var finder = Finder("SelectorTransformCondition: { flag: 1, targetValue: 45 }");
         finder.SearchType();
         finder.Require<SelectorTransformCondition>().CullTranformLocalRotationY();
         Assert.Equal("Shed BackDOOR", Names(finder));
@@ -80,7 +80,7 @@ public sealed class FinderTests : GameTest
     [InlineData("Trees:1:2", "Trees:1:0")]
     public void ACountInANameIsReplaced(string name, string renamed)
     {
-        SceneObject made = World.Create(name);
+        var made = World.Create(name);
         SceneObjectSelector.RenameWithChildCount(made);
         Assert.Equal(renamed, made.Name);
     }
@@ -98,11 +98,11 @@ public sealed class FinderTests : GameTest
     [Fact]
     public void MaterialPairsApplyInOrderAndAnOddOneIsSkipped()
     {
-        SceneObjectSelector finder = Finder("SelectorRendererCondition: {}\nMaterialReplace: { selector: . }");
-        Renderer door = finder.Owner.GetInChildren<Renderer>()!;
+        var finder = Finder("SelectorRendererCondition: {}\nMaterialReplace: { selector: . }");
+        var door = finder.Owner.GetInChildren<Renderer>()!;
         Material last = new();
         finder.results = [finder.Transform, door];
-        MaterialReplace swap = finder.Require<MaterialReplace>();
+        var swap = finder.Require<MaterialReplace>();
         (swap.oldMaterials, swap.newMaterials) = ([.. door.Materials, last], [door.Materials[1], last]);
         swap.Replace();
         Assert.Equal([last, last], door.Materials);
@@ -110,7 +110,7 @@ public sealed class FinderTests : GameTest
 
     private static SceneObjectSelector Finder(string components)
     {
-        SceneObject yard = Spawn($"name: Yard\nSceneObjectSelector: {{ roots: [.] }}\n{components}\n{Yard}");
+        var yard = Spawn($"name: Yard\nSceneObjectSelector: {{ roots: [.] }}\n{components}\n{Yard}");
         yard.Require<SelectorCondition>().Reset();
         return yard.Require<SceneObjectSelector>();
     }

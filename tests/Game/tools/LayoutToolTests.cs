@@ -13,7 +13,7 @@ public sealed class LayoutToolTests : GameTest
     [InlineData("targetSpace: Self, targetCaculation: SetValue", -2, 0)]
     public void AdjustmentsMoveInTheirSpace(string fields, float x, float z)
     {
-        TransformAdjust adjust = Spawn($$"""
+        var adjust = Spawn($$"""
             rotation: [0, 180, 0]
             children: [{ position: [1, 0, 0], rotation: [0, 90, 0], TransformAdjust: { adjustValue: [2, 0, 0], {{fields}} } }]
             """).GetInChildren<TransformAdjust>()!;
@@ -33,7 +33,7 @@ public sealed class LayoutToolTests : GameTest
     [Fact]
     public void AMeshIsRestedOnTheGround()
     {
-        PivotBottomOffset rest = Spawn("{ position: [0, 7, 0], MeshRenderer: { mesh: quad }, PivotBottomOffset: {} }")
+        var rest = Spawn("{ position: [0, 7, 0], MeshRenderer: { mesh: quad }, PivotBottomOffset: {} }")
             .Require<PivotBottomOffset>();
         rest.CaculateOffset();
         rest.SetGroudPosition();
@@ -43,7 +43,7 @@ public sealed class LayoutToolTests : GameTest
     [Fact]
     public void TheGridFollowsItsChildrenAndSitsOutZeroColumns()
     {
-        SceneObject root =
+        var root =
             Spawn("GridSetPosition: { targetRoot: ., offset: [10, 5, 10], columnCount: 0, rowCount: 3, executeInEditModeFlag: true }");
         for (var i = 0; i < 11; i++)
             root.AddChild("Cell");
@@ -59,11 +59,11 @@ public sealed class LayoutToolTests : GameTest
     [Fact]
     public void ReanchoringKeepsARectangleWhereItIs()
     {
-        RectInfoViewer viewer = Spawn("""
+        var viewer = Spawn("""
             rect: { size: [400, 200] }
             children: [{ rect: { anchor: fill, pivot: [0, 1], margin: [100, 20, 40, 50] }, RectInfoViewer: { targetRect: . } }]
             """).GetInChildren<RectInfoViewer>()!;
-        UiRect rect = viewer.targetRect!;
+        var rect = viewer.targetRect!;
         var before = (rect.Position, rect.Size);
         Game.Step();
 
@@ -76,7 +76,7 @@ public sealed class LayoutToolTests : GameTest
     [Fact]
     public void TargetsMoveOverToTheirCounterparts()
     {
-        SearchLocalTransform search = Spawn("""
+        var search = Spawn("""
             children:
               - { name: Left_Arm, position: [1, 2, 3], active: false }
               - { name: Tail }
@@ -100,8 +100,8 @@ public sealed class LayoutToolTests : GameTest
     [Fact]
     public void AReplacementTakesThePlaceButMayKeepItsScale()
     {
-        SceneObject parent = Spawn("{ scale: 4, children: [{ name: Old, position: [1, 0, 0], scale: 3 }, { name: Other }] }");
-        SceneObject made = Spawn("scale: 2");
+        var parent = Spawn("{ scale: 4, children: [{ name: Old, position: [1, 0, 0], scale: 3 }, { name: Other }] }");
+        var made = Spawn("scale: 2");
         SceneObjectTemplateReplace.CopyTransformInfo(
             parent.Children[0].Transform, made.Transform, useTemplateName: false, ignoreLocalScale: true);
         Assert.Equal(("Old", 0, 4, 2), (made.Name, made.SiblingIndex, made.Transform.Position.X, made.Transform.LocalScale.X));
@@ -124,7 +124,7 @@ public sealed class LayoutToolTests : GameTest
     [Fact]
     public void APreviewFadesOverAShareOfTheNewState()
     {
-        SceneObject doll = Spawn("""
+        var doll = Spawn("""
             Animator: { states: [{ name: Rest, seconds: 4 }, { name: Bow, seconds: 1, tracks: [{ joint: Head, angles: [[40, 0, 0]] }] }] }
             AnimatorStatePreview: { targetAnimator: . }
             children: [{ name: Head }]

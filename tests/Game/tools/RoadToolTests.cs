@@ -14,15 +14,15 @@ public sealed class RoadToolTests : GameTest
     [InlineData("ignoreHeighOffset: false", "0 10; 10 20", "0 10; 10 20")]
     public void JoinedPointsStayWhereTheyWere(string fields, string splines, string joined)
     {
-        SceneObject root = Spawn($"SplineConnector: {{ {fields} }}");
+        var root = Spawn($"SplineConnector: {{ {fields} }}");
         foreach ((var i, var xs) in splines.Split("; ").Index())
         {
-            SplinePath spline = Spawn("{ position: [7, 0, 7], rotation: [0, 40, 0], scale: 2, SplinePath: {} }", root)
+            var spline = Spawn("{ position: [7, 0, 7], rotation: [0, 40, 0], scale: 2, SplinePath: {} }", root)
                 .Require<SplinePath>();
             spline.Append(xs.Split(' ').Select(x => spline.Transform.ToLocal(new(float.Parse(x, CultureInfo.InvariantCulture), 3 * i, 0))));
         }
 
-        SplineConnector connector = root.Require<SplineConnector>();
+        var connector = root.Require<SplineConnector>();
         connector.Reset();
         connector.ConnectSplines();
         Assert.Equal(joined, string.Join("; ", connector.sourceSplineList.Select(Xs)));
@@ -35,7 +35,7 @@ public sealed class RoadToolTests : GameTest
     [InlineData("[20, 0, 0], [40, 0, 0], [45, 0, 0]", "0 20 45")]
     public void ThinningDropsCrowdedPointsOfStraights(string points, string left)
     {
-        SplineSegmentManager manager = Manager(points, 0);
+        var manager = Manager(points, 0);
         manager.DecreaseSegmentCount();
         Assert.Equal(left, Xs(manager.results[0]));
     }
@@ -47,7 +47,7 @@ public sealed class RoadToolTests : GameTest
     [InlineData(24, 0, "0 24")]
     public void LongGapsGetPoints(int gap, int maxDistance, string filled)
     {
-        SplineSegmentManager manager = Manager($"[{gap}, 0, 0]", maxDistance);
+        var manager = Manager($"[{gap}, 0, 0]", maxDistance);
         manager.IncreaseSegmentCount();
         Assert.Equal(filled, Xs(manager.results[0]));
     }
@@ -55,7 +55,7 @@ public sealed class RoadToolTests : GameTest
     [Fact]
     public void AClosedFenceGoesRightRoundWithItsPictureUnbroken()
     {
-        Mesh fence = Build("SplineFenceMaker", "normalDirection: Both, fenceHeight: 2, textureUnitSize: [2, 4]", closed: true)!;
+        var fence = Build("SplineFenceMaker", "normalDirection: Both, fenceHeight: 2, textureUnitSize: [2, 4]", closed: true)!;
         Assert.Equal((8, 12), (fence.Positions.Length, fence.Indices.Length / 3));
         Assert.Equal([0, 1, 3, 0, 3, 2, 0, 3, 1, 0, 2, 3], [.. fence.Indices[..6], .. fence.Indices[18..24]]);
         Assert.Equal([new(6, 0), new(6, 0.5f)], fence.Uvs[^2..]);
@@ -66,8 +66,8 @@ public sealed class RoadToolTests : GameTest
     {
         Assert.Equal([0, 1, 2, 2, 1, 0], Build("SplinePlaneMaker", "normalDirection: Both", closed: false)!.Indices);
 
-        SplinePlaneMaker maker = World.Find<SplinePlaneMaker>()!;
-        Mesh? old = maker.targetMeshHolder!.Mesh;
+        var maker = World.Find<SplinePlaneMaker>()!;
+        var old = maker.targetMeshHolder!.Mesh;
         maker.targetSpline!.Delete(maker.targetSpline.Last);
         maker.UpdateMesh();
         Assert.Same(old, maker.Require<MeshCollider>().Mesh);
@@ -77,7 +77,7 @@ public sealed class RoadToolTests : GameTest
     [Fact]
     public void SplinesAreSelectedByTheirParentAndATieForNearestGoesToTheEarlierPoint()
     {
-        SceneObject town = Spawn("""
+        var town = Spawn("""
             SplineSelector: { root: ., parentKeyStr: Road }
             children:
               - name: MainRoads
@@ -88,7 +88,7 @@ public sealed class RoadToolTests : GameTest
                     children: [{ name: Kerb, SplinePath: {} }]
               - { name: roads, children: [{ name: Path, SplinePath: {} }] }
             """);
-        (SplineSelector selector, SplineNearestPoint nearest) = (town.Require<SplineSelector>(), town.GetInChildren<SplineNearestPoint>()!);
+        (var selector, var nearest) = (town.Require<SplineSelector>(), town.GetInChildren<SplineNearestPoint>()!);
 
         selector.SearchChildrenSpline();
         nearest.CheckNearestPoint();
@@ -106,7 +106,7 @@ public sealed class RoadToolTests : GameTest
 
     private Mesh? Build(string maker, string fields, bool closed)
     {
-        SceneObject made = Spawn($$"""
+        var made = Spawn($$"""
             SplinePath: { closed: {{closed}}, points: [[0, 0, 0], [0, 0, 3], [4, 0, 3]] }
             MeshRenderer: {}
             {{maker}}: { targetSpline: ., targetMeshHolder: ., {{fields}} }

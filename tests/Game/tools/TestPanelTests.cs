@@ -8,7 +8,7 @@ public sealed class TestPanelTests : GameTest
     public void AMissingItemDoesNotKeepTheNextFromTheCache()
     {
         Game.Load("Folders");
-        LogApplicationPath panel = World.Find<LogApplicationPath>()!;
+        var panel = World.Find<LogApplicationPath>()!;
         panel.ItemPaths.Insert(0, "gone.mp4");
         Play("click Copy");
 
@@ -23,7 +23,7 @@ public sealed class TestPanelTests : GameTest
         foreach (var name in new[] { "CLIP.MP4", "mp4", "notes.txt" })
             LogApplicationPath.SaveFileToCachesDir(name, []);
         Game.Load("Videos");
-        MedaiPlayerTestDemo demo = World.Find<MedaiPlayerTestDemo>()!;
+        var demo = World.Find<MedaiPlayerTestDemo>()!;
         Assert.Equal(["CLIP.MP4", "Null", "Null"], demo.buttons.Select(button => button.Owner.GetInChildren<UiText>()!.Text));
 
         Play("click File2\nclick Speed\nclick Speed\nclick Speed");
@@ -35,7 +35,7 @@ public sealed class TestPanelTests : GameTest
     {
         Needs.Programs("ffmpeg", "ffprobe");
         Play("scene Videos\nclick BuiltIn\nclick File1");
-        MedaiPlayerTestDemo demo = World.Find<MedaiPlayerTestDemo>()!;
+        var demo = World.Find<MedaiPlayerTestDemo>()!;
         Assert.True(RunUntil(() => demo.scrMedia.Frame > 10));
         Game.Step();
         Assert.Contains("->Szie :(320 , 180) -> texture size 320.180", demo.stateInfoText!.Text);

@@ -7,22 +7,22 @@ public sealed class ListTests : GameTest
     [Fact]
     public void ADropDownKeepsOneEntryForEachTextAndReportsOnlyRealChanges()
     {
-        SceneObject canvas = Spawn("{ from: Theme/Canvas, children: [{ from: Theme/DropDown }] }");
-        DropDownItem list = canvas.GetInChildren<DropDownItem>()!;
+        var canvas = Spawn("{ from: Theme/Canvas, children: [{ from: Theme/DropDown }] }");
+        var list = canvas.GetInChildren<DropDownItem>()!;
         List<string> changes = [];
         list.ValueChangeEvent.Add(item => changes.Add(item.Value));
 
         list.Init(DayOfWeek.Monday);
         list.Init(["Monday", "Friday", "Never"]);
         Play("click Choice\nwait 1");
-        List<DropDownItemElement> entries = list.itemButtonRoot.Owner.GetAllInChildren<DropDownItemElement>();
+        var entries = list.itemButtonRoot.Owner.GetAllInChildren<DropDownItemElement>();
         Assert.Equal([-56, -104, -152], entries.Select(entry => entry.elementRect.AnchoredPosition.Y));
 
         Play("click Friday\nwait 1");
         Assert.Equal((DayOfWeek.Friday, list.Transform), (list.GetEnumValue<DayOfWeek>(), list.menuRoot.Parent));
 
         list.Value = "Sunday";
-        DayOfWeek day = DayOfWeek.Tuesday;
+        var day = DayOfWeek.Tuesday;
         Assert.Equal((false, DayOfWeek.Tuesday), (list.TryGetEnumValue(ref day), day));
         Assert.Equal(["Friday", ""], changes);
     }
@@ -30,7 +30,7 @@ public sealed class ListTests : GameTest
     [Fact]
     public void MoreIsAskedForOnceForEachStayBeyondTheEnd()
     {
-        ScrollViewAdjust watch = Spawn("""
+        var watch = Spawn("""
             rect: { size: [100, 400] }
             UiScrollView: { content: Content, enabled: false }
             ScrollViewAdjust: {}
@@ -53,7 +53,7 @@ public sealed class ListTests : GameTest
     [InlineData(50, 540)]
     public void AGridHasAtLeastOneElementALine(float width, float length)
     {
-        UiGrid grid = Spawn($$"""{ rect: { size: [{{width}}, 10] }, UiGrid: { cellSize: 100, spacing: 10 } }""").Require<UiGrid>();
+        var grid = Spawn($$"""{ rect: { size: [{{width}}, 10] }, UiGrid: { cellSize: 100, spacing: 10 } }""").Require<UiGrid>();
         Assert.Equal(length, ScrollViewAdjust.CaculateLayoutSize(5, grid, null, ScrollViewAdjust.Vertical, grid.Rect));
         Assert.Equal(length, grid.Rect.Size.Y);
     }
@@ -63,7 +63,7 @@ public sealed class ListTests : GameTest
     [InlineData(0, "ab \nc", "\na\n    b\nc")]
     public void ALogCutsLinesToItsWidthHoweverNarrow(float width, string message, string shown)
     {
-        ScrollableText log = Spawn($$"""{ rect: { size: [{{width}}, 10] }, UiText: { size: 10 }, ScrollableText: { textCompoment: . } }""")
+        var log = Spawn($$"""{ rect: { size: [{{width}}, 10] }, UiText: { size: 10 }, ScrollableText: { textCompoment: . } }""")
             .Require<ScrollableText>();
         Game.Step();
         log.Append(message);
@@ -75,7 +75,7 @@ public sealed class ListTests : GameTest
     [InlineData(1, 0.3f)]
     public void TheCopiedHandleSetsTheValueUnlessItFillsTheBar(float size, float value)
     {
-        ScrollbarAdjust adjust = Spawn($$"""
+        var adjust = Spawn($$"""
             from: Theme/Canvas
             children:
               - { from: Theme/Scrollbar, UiScrollbar: { size: {{size}}, value: 0.3 }, ScrollbarAdjust: { scrollbar: ., scrollBarRect: . } }

@@ -44,7 +44,7 @@ public sealed class PanelTests : GameTest
     [Fact]
     public void APooledPanelPushedDuringItsHideStaysShown()
     {
-        Widget panel = stack.Push(SettingPanel)!;
+        var panel = stack.Push(SettingPanel)!;
         Game.Run(1);
         stack.Pop();
         Game.Step(2);
@@ -57,7 +57,7 @@ public sealed class PanelTests : GameTest
     [Fact]
     public void ADialogReplacesADialogWhichStaysLoadedUntilTheStackIsUnwound()
     {
-        Widget replaced = stack.PushWidgets(ShopPanle, ModesSelectPanel)!;
+        var replaced = stack.PushWidgets(ShopPanle, ModesSelectPanel)!;
         stack.Push(SettingPanel);
         Game.Run(1);
         Assert.Equal([SettingPanel, ShopPanle], Ids);

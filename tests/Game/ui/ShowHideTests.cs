@@ -8,7 +8,7 @@ public sealed class ShowHideTests : GameTest
     [Fact]
     public void ANameReachesActiveElementsWhileTimeIsFrozenAndChainsAtTheEnd()
     {
-        SceneObject root = Spawn("""
+        var root = Spawn("""
             rect: {}
             children:
               - rect: {}
@@ -35,7 +35,7 @@ public sealed class ShowHideTests : GameTest
     [Fact]
     public void ASnapStopsTheAnimationWithoutCompletingIt()
     {
-        UITween tween = Spawn("UITween: { tweenType: uiScale, tweenName: A, showTargetScale: 2, hideScale: 5 }").Require<UITween>();
+        var tween = Spawn("UITween: { tweenType: uiScale, tweenName: A, showTargetScale: 2, hideScale: 5 }").Require<UITween>();
         tween.OnOver.Add(() => Assert.Fail("completed"));
         tween.Show();
         Game.Step(5);
@@ -56,7 +56,7 @@ public sealed class ShowHideTests : GameTest
     [InlineData("uiColorGradient, showTargetColorGradient: 0.5, colorGradient: ['#000000', '#FF0000']")]
     public void EachKindOfPanelTweenDrivesItsOwnPropertyAndCapturesIt(string kind)
     {
-        PanelTween tween = Spawn($$"""{ rect: {}, UiImage: {}, FadeGroup: {}, Widget.UITween: { tweenType: {{kind}} } }""")
+        var tween = Spawn($$"""{ rect: {}, UiImage: {}, FadeGroup: {}, Widget.UITween: { tweenType: {{kind}} } }""")
             .Require<PanelTween>();
         tween.SetHide();
         var hidden = State();
@@ -77,7 +77,7 @@ public sealed class ShowHideTests : GameTest
     [Fact]
     public void PanelTweensMaySwitchEachOtherOffWhileTheirNameIsWalked()
     {
-        SceneObject root = Spawn("""
+        var root = Spawn("""
             children:
               - { Widget.UITween: { tweenType: uiScale, tweenName: A, rootTarget: . } }
               - { Widget.UITween: { tweenType: uiScale, tweenName: A, rootTarget: . } }
@@ -91,7 +91,7 @@ public sealed class ShowHideTests : GameTest
     [InlineData(false, 0.6f, 0.3f)]
     public void AStaggeredListLeavesNoGapForAnInactiveElement(bool middleIsActive, float length, float lastStart)
     {
-        SceneObject root = Spawn($$"""
+        var root = Spawn($$"""
             UITweenList: { elementList: [{ items: [a] }, { items: [b], delayTime: 0.2 }, { items: [c] }] }
             children:
               - { name: a, Widget.UITween: {} }
@@ -106,7 +106,7 @@ public sealed class ShowHideTests : GameTest
     [Fact]
     public void AFlipBookPlaysOnePassMoreThanItsLoopsEvenWhileFrozen()
     {
-        UiAnimation book = Spawn("""
+        var book = Spawn("""
             { rect: {}, UiImage: {}, UiAnimation: { loop: 1, aotoPlay: false, lSprites: [ui/icons/star, ui/icons/coin] } }
             """).Require<UiAnimation>();
         int passes = 0, finishes = 0;
@@ -123,7 +123,7 @@ public sealed class ShowHideTests : GameTest
     [InlineData("isSpeedIncrease: true, speed: 4")]
     public void ARollEndsOnItsLastTargetEvenIfThatIsTheNumberShown(string mode)
     {
-        TextChangeAnimation roll = Spawn($$"""{ rect: {}, UiText: { text: 200 }, TextChangeAnimation: { {{mode}} } }""")
+        var roll = Spawn($$"""{ rect: {}, UiText: { text: 200 }, TextChangeAnimation: { {{mode}} } }""")
             .Require<TextChangeAnimation>();
         var ends = 0;
         roll.ChangeNum(200, () => ends += 100);

@@ -9,7 +9,7 @@ public sealed class WindowTests : GameTest
     {
         List<string> events = [];
         Spawn("GameWindowInterface: { windowType: DailyBonus, isInitLive: true }").DestroyNow();
-        SceneObject daily = Spawn("GameWindowInterface: { windowType: DailyBonus, isInitLive: true }");
+        var daily = Spawn("GameWindowInterface: { windowType: DailyBonus, isInitLive: true }");
 
         GameWindowInterface.OpenWindow(GameWindow.DailyBonus, true, () => events.Add("daily closed"));
         GameWindowInterface.OpenWindow(GameWindow.Setting, false, () => events.Add("closed"), () => events.Add("opened"));
@@ -47,7 +47,7 @@ public sealed class WindowTests : GameTest
     {
         Play($"setting adverts {adverts}");
         Spawn("{ from: Theme/Canvas, name: FWindow }");
-        Caller caller = Spawn("Caller: {}").Require<Caller>();
+        var caller = Spawn("Caller: {}").Require<Caller>();
         InfoWindowsCtrl.AddWatchADInfo(caller.Owner, "Refuel?", "200", "Bought", "Rewarded", "Closed");
 
         Game.Run(5);
@@ -75,7 +75,7 @@ public sealed class WindowTests : GameTest
     [Fact]
     public void AFadeReportsOnceWhenItIsOverAndIgnoresAnotherMeanwhile()
     {
-        Platform.Probe probe = Spawn("Probe: {}").Require<Platform.Probe>();
+        var probe = Spawn("Probe: {}").Require<Platform.Probe>();
         FadeEffect.DoFade(0.5f, probe.Owner, "Count", 0.5f);
         FadeEffect.DoFade(0.1f, probe.Owner, "Count", 0);
         Game.Run(0.8f);
@@ -89,7 +89,7 @@ public sealed class WindowTests : GameTest
     {
         Loading.LoadScene("Help");
         World.Find("changer")!.DestroyNow();
-        UiText text = Spawn("{ rect: {}, UiText: {}, Loading: { LoadingText: ., isAsync: false, keepTime: 0.105 } }").Require<UiText>();
+        var text = Spawn("{ rect: {}, UiText: {}, Loading: { LoadingText: ., isAsync: false, keepTime: 0.105 } }").Require<UiText>();
         Game.Run(0.3f);
         Assert.Equal("100%", text.Text);
         Play("expect scene Help");

@@ -26,14 +26,14 @@ public sealed class ContentTests : GameTest
     [Fact]
     public void ParametersAndLaterChangesReachTheFields()
     {
-        SceneObject root = Spawn("""
+        var root = Spawn("""
             parameters: { count: 3 }
             set: { b: { Probe: { day: friday, colour: "#FF000080" } }, c: { Probe: none } }
             children:
               - { name: a, children: [{ name: b, Probe: { number: $count, text: "${count} stops", counted: [Probe.Count(4)] } }] }
               - { name: c, Probe: {} }
             """);
-        Probe probe = Assert.Single(root.GetAllInChildren<Probe>());
+        var probe = Assert.Single(root.GetAllInChildren<Probe>());
         probe.counted.Raise(100);
         Assert.Equal((7, "3 stops", DayOfWeek.Friday, "#FF000080"), (probe.number, probe.text, probe.day, probe.colour.ToString()));
     }
@@ -41,7 +41,7 @@ public sealed class ContentTests : GameTest
     [Fact]
     public void RectsFollowTheirAnchorsWhenTheParentGrows()
     {
-        SceneObject panel = Spawn("""
+        var panel = Spawn("""
             rect: { size: [200, 100] }
             children:
               - { name: corner, rect: { anchor: top-left, position: [10, -10], size: [20, 20] } }
@@ -55,7 +55,7 @@ public sealed class ContentTests : GameTest
     [Fact]
     public void ANodeChangesOnlyWhatItNamesOfItsTemplateAndEachCopyKeepsItsOwnReferences()
     {
-        SceneObject root = Spawn("""
+        var root = Spawn("""
             children:
               - { name: plain, from: Steps/Guide }
               - from: Steps/Guide

@@ -5,7 +5,7 @@ public sealed class LifecycleTests : GameTest
     [Fact]
     public void EveryWakePrecedesEveryStartInRunOrderThenHierarchyOrder()
     {
-        SceneObject a = Spawn("{ name: a, Probe: {}, children: [{ name: b, EarlyProbe: {} }, { name: c, active: false, Probe: {} }] }");
+        var a = Spawn("{ name: a, Probe: {}, children: [{ name: b, EarlyProbe: {} }, { name: c, active: false, Probe: {} }] }");
         Assert.Equal("b wake, b on, a wake, a on", Diary());
 
         a.Require<Probe>().OnStart = () => a.Find("c")!.SetActive(true);
@@ -17,8 +17,8 @@ public sealed class LifecycleTests : GameTest
     [Fact]
     public void DestructionWaitsForTheFramesEndAndDisablesFirst()
     {
-        SceneObject a = Spawn("{ name: a, children: [{ name: b, Probe: {} }] }");
-        Probe probe = a.GetInChildren<Probe>()!;
+        var a = Spawn("{ name: a, children: [{ name: b, Probe: {} }] }");
+        var probe = a.GetInChildren<Probe>()!;
         Game.Step();
         Diary();
 
@@ -33,14 +33,14 @@ public sealed class LifecycleTests : GameTest
     [Fact]
     public void ACopyRemapsInnerReferencesSharesOuterOnesAndOwnsItsRecords()
     {
-        SceneObject root = Spawn("""
+        var root = Spawn("""
             children:
               - { name: outer, Probe: {} }
               - name: original
                 Probe: { other: outer, links: [[inner, 2]], counted: ["inner:Probe.Count"] }
                 children: [{ name: inner, Probe: {} }]
             """);
-        Probe copy = World.Instantiate(root.Find("original")!).Require<Probe>();
+        var copy = World.Instantiate(root.Find("original")!).Require<Probe>();
         copy.counted.Raise(5);
 
         Assert.Same(root.Find("outer"), copy.other!.Owner);
@@ -51,7 +51,7 @@ public sealed class LifecycleTests : GameTest
     [Fact]
     public void AMessagePicksThePrivateOverloadThatFitsItsArgument()
     {
-        SceneObject target = Spawn("{ Probe: {}, EarlyProbe: {} }");
+        var target = Spawn("{ Probe: {}, EarlyProbe: {} }");
         target.Send("Count", 10);
         target.Send("Count", "no number");
         Assert.All(target.GetAll<Probe>(), probe => Assert.Equal(11, probe.number));
@@ -60,8 +60,8 @@ public sealed class LifecycleTests : GameTest
     [Fact]
     public void ReparentingKeepsTheWorldPoseAndRefusesACycle()
     {
-        SceneObject parent = Spawn("{ position: [1, 2, 3], rotation: [0, 90, 0], scale: 2 }");
-        SceneObject child = Spawn("{ position: [5, 2, 3] }");
+        var parent = Spawn("{ position: [1, 2, 3], rotation: [0, 90, 0], scale: 2 }");
+        var child = Spawn("{ position: [5, 2, 3] }");
         child.SetParent(parent);
         parent.SetParent(child);
 
@@ -74,7 +74,7 @@ public sealed class LifecycleTests : GameTest
     public void AFaultyCallbackFailsTheFrameOnlyAfterTheOthersHaveRun()
     {
         Spawn("{ name: faulty, Probe: {} }").Require<Probe>().OnUpdate = () => throw new InvalidDataException();
-        Probe sound = Spawn("Probe: {}").Require<Probe>();
+        var sound = Spawn("Probe: {}").Require<Probe>();
         sound.OnUpdate = () => sound.number++;
 
         Assert.Contains("faulty", Assert.Throws<InvalidOperationException>(() => Game.Step()).Message);
@@ -84,7 +84,7 @@ public sealed class LifecycleTests : GameTest
     [Fact]
     public void AtTimeScaleZeroOnlyRealWaitsGoOn()
     {
-        Probe probe = Spawn("Probe: {}").Require<Probe>();
+        var probe = Spawn("Probe: {}").Require<Probe>();
         Clock.Scale = 0;
         probe.CallEvery("Count", 0, 1);
         probe.StartRoutine(Steps());
@@ -129,7 +129,7 @@ public sealed class LifecycleTests : GameTest
     [InlineData(90, 45, 0)]
     public void EulerAnglesReadBack(float pitch, float yaw, float roll)
     {
-        Quaternion rotation = Rotations.Euler(pitch, yaw, roll);
+        var rotation = Rotations.Euler(pitch, yaw, roll);
         Assert.InRange(Vector3.Distance(new(pitch, yaw, roll), rotation.ToEuler()), 0, 0.05);
         Assert.Equal(-MathF.Sin(pitch * Scalar.ToRadians), Vectors.Forward.Rotated(rotation).Y, 1e-4);
         Assert.InRange(Rotations.Angle(rotation, Rotations.Look(Vectors.Forward.Rotated(rotation), Vectors.Up.Rotated(rotation))), 0, 0.1);

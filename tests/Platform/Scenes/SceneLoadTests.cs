@@ -5,8 +5,8 @@ public sealed class SceneLoadTests : GameTest
     [Fact]
     public void ALoadWaitsForTheNextFrameAndSparesOnlyPersistentObjects()
     {
-        Probe passing = Spawn("{ name: passing, Probe: {} }").Require<Probe>();
-        Probe lasting = Spawn("{ name: lasting, Probe: {} }").Require<Probe>();
+        var passing = Spawn("{ name: passing, Probe: {} }").Require<Probe>();
+        var lasting = Spawn("{ name: lasting, Probe: {} }").Require<Probe>();
         World.KeepAcrossScenes(lasting.Owner);
         passing.OnUpdate = () => SceneLoader.Load("Theme");
         lasting.CallAfter("Count", 0.5f);
@@ -24,7 +24,7 @@ public sealed class SceneLoadTests : GameTest
     [Fact]
     public void AHeldLoadStopsAtNineTenthsAndWakesNothingUntilItIsLetIn()
     {
-        SceneLoad load = SceneLoader.LoadInBackground("Theme")!;
+        var load = SceneLoader.LoadInBackground("Theme")!;
         load.IsHeld = true;
         Game.Run(1);
         Assert.Equal((0.9f, false, ""), (load.Progress, load.IsDone, SceneLoader.Current));
@@ -44,7 +44,7 @@ public sealed class SceneLoadTests : GameTest
         SceneLoader.Load("Theme");
         SceneLoader.Load(name);
         Game.Step();
-        SceneObject shown = World.Roots[0];
+        var shown = World.Roots[0];
         SceneLoader.Load(name);
         SceneLoader.Load(99);
         Game.Step();

@@ -49,7 +49,7 @@ public sealed class StorageTests : GameTest
     [Fact]
     public void WhatTheDiskRefusedIsWrittenAtExitIfThereIsRoomByThen()
     {
-        DirectoryInfo obstacle = Directory.CreateDirectory(DataFolder.PathOf("preferences.json.new"));
+        var obstacle = Directory.CreateDirectory(DataFolder.PathOf("preferences.json.new"));
         var refused = new ManualResetEventSlim();
         Log.Written += (_, _) => refused.Set();
         Preferences.SetInt("coins", 7);
@@ -74,7 +74,7 @@ public sealed class StorageTests : GameTest
             if (!File.Exists(file))
                 continue;
             using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-            JsonNode ints = JsonNode.Parse(stream)!["ints"]!;
+            var ints = JsonNode.Parse(stream)!["ints"]!;
             Assert.Equal((int)ints["spent"]!, (int)ints["bought"]!);
             seen.Add((int)ints["spent"]!);
         }

@@ -90,7 +90,7 @@ public sealed class TweenTests : GameTest
     [Fact]
     public void AnglesTakeTheShortWayAndAShakeEndsWhereItBegan()
     {
-        Transform thing = Spawn("{ position: [1, 2, 3], rotation: [0, 350, 0] }").Transform;
+        var thing = Spawn("{ position: [1, 2, 3], rotation: [0, 350, 0] }").Transform;
         thing.TweenLocalAngles(new Vector3(0, 30, 0), 1).Eased(Ease.Linear);
         thing.ShakePosition(1, strength: 2);
 
@@ -104,7 +104,7 @@ public sealed class TweenTests : GameTest
     [Fact]
     public void NoEaseJumps()
     {
-        foreach (Ease ease in Enum.GetValues<Ease>())
+        foreach (var ease in Enum.GetValues<Ease>())
         {
             for (var i = 0; i < 1000; i++)
                 Assert.True(Math.Abs(ease.Evaluate((i + 1) / 1000f) - ease.Evaluate(i / 1000f)) < 0.05f, $"{ease} at {i}");
@@ -115,7 +115,7 @@ public sealed class TweenTests : GameTest
     public void ACurveIsTheCubicOfItsSlopesAndLevelBeyondItsKeys()
     {
         // The keys of y = x³ from 1 to 2.
-        Curve curve = FieldReader.Detached.Read<Curve>(YamlFile.Parse("keys: [[1, 1, 3, 3], [2, 8, 12, 12]]", "test")["keys"]!);
+        var curve = FieldReader.Detached.Read<Curve>(YamlFile.Parse("keys: [[1, 1, 3, 3], [2, 8, 12, 12]]", "test")["keys"]!);
         Assert.Equal([1, 3.375f, 8], new[] { 0, 1.5f, 9 }.Select(curve.Evaluate));
     }
 

@@ -24,7 +24,7 @@ public sealed partial class SDKManager
     /// <summary>Gives the promotion banner the network banner's placement, and tells whether it had that already.</summary>
     public static bool CheckBannerOptions(BannerPosition position, TovrinBannerType size, TovrinBannerShowOptions options)
     {
-        TovrinBannerPosition edge = position == BannerPosition.TOP ? TovrinBannerPosition.Top : TovrinBannerPosition.Botton;
+        var edge = position == BannerPosition.TOP ? TovrinBannerPosition.Top : TovrinBannerPosition.Botton;
         var isInPlace = options.Position == edge && options.Size == size;
         (options.Position, options.Size) = (edge, size);
         return isInPlace;

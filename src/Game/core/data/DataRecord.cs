@@ -27,7 +27,7 @@ public abstract class DataRecord(string key)
     {
         if (dict is { } item)
         {
-            foreach (PropertyInfo field in Fields)
+            foreach (var field in Fields)
                 LoadFromItem(field, item);
         }
 
@@ -37,7 +37,7 @@ public abstract class DataRecord(string key)
     public virtual void LoadFromSavedData(string dataKey)
     {
         Key = dataKey;
-        foreach (PropertyInfo field in Fields)
+        foreach (var field in Fields)
             Load(field, SavedValue.Read(SavedKey(field.Name), field.GetValue(this)!));
     }
 
@@ -49,13 +49,13 @@ public abstract class DataRecord(string key)
         LoadFromItem(field, GameDataExtensions.GetDataDictionary().GetValueOrDefault(Key));
 
         var value = field.GetValue(this);
-        foreach (DataRecord record in value as IEnumerable<DataRecord> ?? (value is DataRecord single ? [single] : []))
+        foreach (var record in value as IEnumerable<DataRecord> ?? (value is DataRecord single ? [single] : []))
             record.ResetAll();
     }
 
     public void ResetAll()
     {
-        foreach (PropertyInfo field in Fields)
+        foreach (var field in Fields)
             Reset(field.Name);
         LoadFromSavedData(Key);
     }

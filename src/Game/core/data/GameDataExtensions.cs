@@ -116,7 +116,7 @@ public static class GameDataExtensions
 
     private static bool Fill(DataRecord record, string key)
     {
-        var found = GetDataDictionary().TryGetValue(key, out JsonElement item);
+        var found = GetDataDictionary().TryGetValue(key, out var item);
         record.LoadFromDict(key, item.ValueKind == JsonValueKind.Object ? item : null);
         if (found)
             return true;

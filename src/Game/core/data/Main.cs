@@ -50,7 +50,7 @@ public sealed class Main : Component
         if (ModeInfo.GetSington().IsInFreeMode())
             return false;
 
-        LevelData? next = NextLevel();
+        var next = NextLevel();
         if (next is not null)
             Log.Info(next.Key);
         if (next is { isunlcok: true })
@@ -65,7 +65,7 @@ public sealed class Main : Component
 
     private LevelData? NextLevel()
     {
-        LevelData next = GetNextLevelData();
+        var next = GetNextLevelData();
         if (!next.IsNullOrEmpty())
             return next;
 

@@ -14,7 +14,7 @@ internal static partial class SaveRepair
     {
         for (var split = key.IndexOf('_'); split >= 0; split = key.IndexOf('_', split + 1))
         {
-            if (Items.TryGetValue(key[..split], out JsonElement item) && TypeOf(item)?.GetProperty(key[(split + 1)..]) is { } field)
+            if (Items.TryGetValue(key[..split], out var item) && TypeOf(item)?.GetProperty(key[(split + 1)..]) is { } field)
                 return SoundField(item, field.Name, field.PropertyType, saved);
         }
         return saved;
@@ -22,7 +22,7 @@ internal static partial class SaveRepair
 
     private static object? SoundField(JsonElement item, string field, Type type, object saved)
     {
-        JsonElement shipped = DataSet.Member(item, field);
+        var shipped = DataSet.Member(item, field);
         return field switch
         {
             nameof(UserData.nowlevel) => KeptIf(saved, saved is int level && IsKeyOf<LevelData>(Main.GetLevelDataKey(level))),

@@ -42,7 +42,7 @@ internal static class SavedValue
             return current;
 
         // Loading once more gives the record its key even when the data set no longer has the item.
-        DataRecord record = GameDataExtensions.Refer(current.GetType(), savedKey);
+        var record = GameDataExtensions.Refer(current.GetType(), savedKey);
         record.LoadFromSavedData(savedKey);
         return record;
     }

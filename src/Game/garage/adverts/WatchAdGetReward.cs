@@ -37,7 +37,7 @@ public sealed class WatchAdGetReward : RationedAdButton
 
     protected override void Start()
     {
-        foreach (UiButton button in new[] { watchAdButton, waitAdButton, noAdButton })
+        foreach (var button in new[] { watchAdButton, waitAdButton, noAdButton })
             button.Owner.Add<WatchAdGetRewardButtonEffect>().IsAnimate = button == watchAdButton;
         watchAdButton.Clicked.Add(OnWatchVideo);
         base.Start();

@@ -12,7 +12,7 @@ public sealed class Shop : GameWindowInterface
     public override void OpenWindow()
     {
         base.OpenWindow();
-        foreach (Coins counter in World.FindAll<Coins>())
+        foreach (var counter in World.FindAll<Coins>())
             HideWhileOpen(counter.Owner.Find("Button"));
 
         var inGarage = SceneLoader.Current == SceneNames.Garage;

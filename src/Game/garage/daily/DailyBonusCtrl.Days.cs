@@ -44,7 +44,7 @@ public sealed partial class DailyBonusCtrl
     public void FreshDayText()
     {
         list = [.. Owner.GetAllInChildren<DayItem>()];
-        foreach ((var i, DayItem cell) in list.Index())
+        foreach ((var i, var cell) in list.Index())
         {
             (cell.day.Text, cell.coins, cell.hideMoney) = ($"{dayHead}{i + 1}", addCoins[i], i == list.Length - 1);
             cell.money.Text = cell.CoinCaption;
@@ -67,7 +67,7 @@ public sealed partial class DailyBonusCtrl
     // The window may have been open on an earlier day, so every cell starts from its plain look.
     private void ShowRow(int today)
     {
-        foreach ((var i, DayItem cell) in list.Index())
+        foreach ((var i, var cell) in list.Index())
         {
             cell.ShowPlain();
             if (i < today)

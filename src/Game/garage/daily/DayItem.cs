@@ -82,7 +82,7 @@ public sealed class DayItem : SDKComponent
 
         copyMoneyText = World.Instantiate(money.Owner, money.Owner.Parent);
         copyMoneyText.Transform.LocalScale = Vector3.One;
-        UITween[] flight = copyMoneyText.GetAll<UITween>();
+        var flight = copyMoneyText.GetAll<UITween>();
         UITween.SetTweenShow("", flight, ignoreName: true);
         UITween.ShowTween("", flight, ignoreName: true);
         PlaySound();

@@ -68,7 +68,7 @@ public sealed class DialogPanel_FlyReward : Component
 
     private void Answer(ref Action? pending)
     {
-        (Action? answer, pending) = (pending, null);
+        (var answer, pending) = (pending, null);
         answer?.Invoke();
         Close();
     }

@@ -67,7 +67,7 @@ public sealed class FlyFollowSpline : Component
     public void getInterpolatedSourcePosition(SplinePath spline, float tf, out Vector3 position, out Vector3 tangent, out Vector3 up)
     {
         (position, tangent, up) = (spline.PointAt(tf), spline.TangentAt(tf), spline.UpAt(tf));
-        Transform space = spline.Transform;
+        var space = spline.Transform;
         if (needTransformPointFlag)
             (position, tangent, up) = (space.ToWorld(position), space.DirectionToWorld(tangent), space.DirectionToWorld(up));
     }

@@ -45,7 +45,7 @@ public sealed class FlyRewardsDemo : Component
     public void AddOil(float oilHunderPercent)
     {
         Log.Info($"AddOil {oilHunderPercent} --> TIme {Clock.Time}");
-        Payout fuel = Payout.Owe(() => OilAdder.GetSington().WatchADsdPlayerLife(oilHunderPercent));
+        var fuel = Payout.Owe(() => OilAdder.GetSington().WatchADsdPlayerLife(oilHunderPercent));
         ShowRewardDialog(
             string.Format(CultureInfo.InvariantCulture, PetrolText, oilHunderPercent),
             () => RewardAnimType.PlayRewardAnim(rewardTypes, (int)FinalPosition.PositionType.Oil, null, $"+{oilHunderPercent}", fuel.Pay));

@@ -79,14 +79,14 @@ public sealed class LevelListMaker : Component
 
     private SceneObject Copy(SceneObject pattern, int index)
     {
-        SceneObject copy = World.Instantiate(pattern, copyLevel.Parent);
+        var copy = World.Instantiate(pattern, copyLevel.Parent);
         copy.Name = $"{pattern.Name}_{index}";
         return copy;
     }
 
     private void AddBackground(SceneObject pattern, int page)
     {
-        SceneObject background = Copy(pattern, page);
+        var background = Copy(pattern, page);
         background.Rect.AnchoredPosition = PlaceOf(page);
         background.MoveToFirst();
     }

@@ -30,7 +30,7 @@ public sealed partial class LevelSelect
         pagelist.Add(pageHintImage);
         for (var i = 1; i < Page.maxPage; i++)
         {
-            SceneObject dot = World.Instantiate(pageHintImage.Owner, pageHintImage.Owner.Parent);
+            var dot = World.Instantiate(pageHintImage.Owner, pageHintImage.Owner.Parent);
             dot.Rect.AnchoredPosition += new Vector2(offectx * i, 0);
             pagelist.Add(dot.Require<UiImage>());
         }
@@ -40,7 +40,7 @@ public sealed partial class LevelSelect
 
     private void ShowDot(Picture? picture)
     {
-        UiImage? dot = pagelist.ElementAtOrDefault(nowPageIndex);
+        var dot = pagelist.ElementAtOrDefault(nowPageIndex);
         dot?.Picture = picture;
         dot?.SetNativeSize();
     }

@@ -68,7 +68,7 @@ public sealed partial class LevelSelect : GameWindowInterface
         pageSelect.TurnTo(maker.GetLevelPage(Main.Sington().GetUserData().nowlevel));
         foreach (var (cell, (key, number)) in maker.MakeList(levels.Count).Zip(levels))
         {
-            LevelIcon icon = cell.Require<LevelIcon>();
+            var icon = cell.Require<LevelIcon>();
             icon.level = number;
             icons.Add((icon, key));
         }

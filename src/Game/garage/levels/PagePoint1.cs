@@ -23,7 +23,7 @@ public sealed class PagePoint1 : Component
         points.Clear();
         for (var i = 0; i < selector.maxPage; i++)
         {
-            SceneObject dot = Owner.AddChild($"point{i}");
+            var dot = Owner.AddChild($"point{i}");
             dot.UseRect().Size = Vector2.Zero;
             points.Add(dot.Add<UiImage>());
         }

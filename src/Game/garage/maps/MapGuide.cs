@@ -20,7 +20,7 @@ public sealed class MapGuide : Component
         MessageHub.Listen(this, Messages.FreashInfo);
 
         // A won level sends the player here for the map of the next one.
-        Main data = Main.Sington();
+        var data = Main.Sington();
         if (ChangeScene.lastSceneName == SceneNames.InGame && !data.IsLastLevel())
             data.GetUserData().nowScene = data.GetNextLevelData().belongscene;
     }

@@ -23,7 +23,7 @@ public sealed class SceneSelect : Component
 
     protected override void Start()
     {
-        IReadOnlyList<string> keys = GameDataExtensions.GetKeysList<SceneData>() ?? [];
+        var keys = GameDataExtensions.GetKeysList<SceneData>() ?? [];
         foreach (var (cell, key) in sceneCreator.MakeList(keys.Count).Zip(keys))
             cell.Require<SceneButton>().LoadData(key);
 

@@ -21,7 +21,7 @@ public sealed class ModeUnlockStateItems : Component
     {
         showItems.Clear();
         hideItems.Clear();
-        foreach (ModeSelectBaseButton mode in modeList)
+        foreach (var mode in modeList)
         {
             AddItem(showItems, hideItems, mode.isUnlock, mode.hasUnLockStateItems);
             AddItem(showItems, hideItems, !mode.isUnlock, mode.lockStateItems);

@@ -13,7 +13,7 @@ public static class Countdown
     {
         var left = TimeSpan.FromSeconds(seconds > 0 ? (int)seconds : 0);
         Span<char> text = stackalloc char[8];
-        CompositeFormat format = left.TotalHours < 1 ? WithinAnHour : WithHours;
+        var format = left.TotalHours < 1 ? WithinAnHour : WithHours;
         text.TryWrite(CultureInfo.InvariantCulture, format, out var length, left.Hours, left.Minutes, left.Seconds);
         if (!text[..length].SequenceEqual(label.Text))
             label.Text = text[..length].ToString();

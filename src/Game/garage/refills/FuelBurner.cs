@@ -17,7 +17,7 @@ public sealed class FuelBurner : Component
 
     protected override void Update()
     {
-        CarParkGameRule rule = CarParkGameRule.single;
+        var rule = CarParkGameRule.single;
         var isDry = fuel.userData.gameOil <= 0;
 
         // A dry vehicle cannot move, so there it is the attempt that counts: it brings up the offer of a refill.

@@ -21,7 +21,7 @@ public sealed class LifeSlider : Component
     public void SetPesent(int pecent)
     {
         oldLifeNumber = 0;
-        foreach (UiImage cell in cells)
+        foreach (var cell in cells)
             oldLifeNumber += cell.IsEnabled ? 1 : 0;
         if (oldLifeNumber != pecent)
             AddLife(Math.Sign(pecent - oldLifeNumber));
@@ -31,7 +31,7 @@ public sealed class LifeSlider : Component
     public void AddLife(int Add)
     {
         var shows = Add > 0;
-        UiImage? cell = shows ? Array.Find(cells, each => !each.IsEnabled) : Array.FindLast(cells, each => each.IsEnabled);
+        var cell = shows ? Array.Find(cells, each => !each.IsEnabled) : Array.FindLast(cells, each => each.IsEnabled);
         if (cell is null)
             return;
 

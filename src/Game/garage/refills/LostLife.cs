@@ -8,7 +8,7 @@ public sealed class LostLife : Component
 
     public void Take()
     {
-        PPAdder lives = PPAdder.GetSington();
+        var lives = PPAdder.GetSington();
         lossMark.SetActive(lives.userData.gamePP > 0);
         lives.DecreasePLayerLife();
         Owner.SetActive(true);

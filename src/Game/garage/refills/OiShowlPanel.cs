@@ -10,7 +10,7 @@ public sealed class OiShowlPanel : Component
 
     public void FreshData()
     {
-        OilAdder fuel = OilAdder.GetSington();
+        var fuel = OilAdder.GetSington();
         fuel.SetTime(remainText, fuel.remainAddoilTime);
         pesentImage.Fill = fuel.OilPesent() / 100;
         var percent = (int)MathF.Round(fuel.OilPesent());

@@ -37,7 +37,7 @@ public sealed class GetRewardAnim : Component
         if (!targetText.Exists())
             return;
 
-        Transform caption = World.Instantiate(targetText.Owner, targetText.Owner.Parent).Transform;
+        var caption = World.Instantiate(targetText.Owner, targetText.Owner.Parent).Transform;
         caption.Owner.SetActive(true);
         caption.LocalScale = Vector3.One;
         caption.TweenLocalY(caption.LocalPosition.Y + moveOffset, animTime * moveUpTimePecent).OnRealTime().Then(() => Fly(caption));

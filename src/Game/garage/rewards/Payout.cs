@@ -12,7 +12,7 @@ public sealed class Payout : Component
     /// <summary>Pays after so many seconds of real time.</summary>
     public static void After(float seconds, Action reward)
     {
-        Payout payout = Owe(reward);
+        var payout = Owe(reward);
         payout.TweenAfter(seconds, payout.Pay);
     }
 
@@ -26,7 +26,7 @@ public sealed class Payout : Component
 
     private void Settle()
     {
-        (Action? reward, owed) = (owed, null);
+        (var reward, owed) = (owed, null);
         reward?.Invoke();
     }
 }

@@ -27,7 +27,7 @@ public class RandomActions : Component
     {
         float start = 0, sum = actions.Sum(entry => entry.weight);
         (actionList, actionRateList) = ([.. actions], []);
-        foreach (ActionConfigure entry in actions)
+        foreach (var entry in actions)
             actionRateList.Add(sum > 0 ? new Vector3(start, start += entry.weight, entry.weight) / sum : default);
     }
 

@@ -18,7 +18,7 @@ public sealed class RewardMoneyScript : Component
 
         showMoney.Text = $"+{num}";
         showMoney.Owner.SetActive(true);
-        foreach (UITween tween in showMoney.Owner.GetAll<UITween>())
+        foreach (var tween in showMoney.Owner.GetAll<UITween>())
         {
             tween.SetShow();
             tween.TweenAfter(0.1f, tween.Show);

@@ -22,7 +22,7 @@ public sealed partial class Garage
 
     public void FreashPage()
     {
-        CarData car = GetNowCar();
+        var car = GetNowCar();
         FreshUnlockAllItem();
         for (var i = 0; i < carShows.Count; i++)
             carShows[i].SetActive(i == nowCar);

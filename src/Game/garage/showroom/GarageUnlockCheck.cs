@@ -37,7 +37,7 @@ public sealed class GarageUnlockCheck : Component
 
     private static bool CheckItemUnlock(List<ItemData> itemList, int coinCount)
     {
-        foreach (ItemData item in itemList)
+        foreach (var item in itemList)
         {
             if (!item.isunlcok && item.money <= coinCount)
                 return true;

@@ -48,7 +48,7 @@ public sealed partial class ImageSlot : Component
     /// <summary>Starts those that are not playing, or snaps those that are to hidden.</summary>
     public void ToggleFillTweening(UITween[] targetTweenArray, bool tweenFlag)
     {
-        foreach (UITween tween in targetTweenArray)
+        foreach (var tween in targetTweenArray)
         {
             if (!tween.Exists() || tween.isTweening == tweenFlag)
                 continue;

@@ -102,8 +102,8 @@ public sealed class ItemListCtrl : Component
     /// <summary>Also marks the cells of what is fitted to the shown vehicle.</summary>
     public void CheckSelectItem()
     {
-        CarData car = Garage.garage.GetNowCar();
-        ItemData? fitted = itemType switch { ItemType.paint => car.nowpaint, ItemType.wheel => car.nowwheel, _ => null };
+        var car = Garage.garage.GetNowCar();
+        var fitted = itemType switch { ItemType.paint => car.nowpaint, ItemType.wheel => car.nowwheel, _ => null };
         itemlist.ForEach(cell => cell.SelectImage.IsEnabled |= cell.data.Key == fitted?.Key);
     }
 
@@ -111,7 +111,7 @@ public sealed class ItemListCtrl : Component
 
     private void AddCell()
     {
-        ItemBuyButton cell = World.Instantiate(copyobj, plane.Owner).Require<ItemBuyButton>();
+        var cell = World.Instantiate(copyobj, plane.Owner).Require<ItemBuyButton>();
         cell.nowIndex = itemlist.Count;
         cell.Owner.Name = $"ItemListInfo_[{cell.nowIndex}]";
         cell.Owner.Rect.AnchoredPosition = startpos + offectDistance * cell.nowIndex;

@@ -17,8 +17,8 @@ public sealed class BayAdvice : Component
 
     protected override void Update()
     {
-        CarParkGameRule rule = CarParkGameRule.single;
-        ParkArea? bay = rule.arrow.lookTarget.OrNull()?.Owner.Get<BayNode>()?.Bay;
+        var rule = CarParkGameRule.single;
+        var bay = rule.arrow.lookTarget.OrNull()?.Owner.Get<BayNode>()?.Bay;
         var isAmiss = bay is { succeed: false, IsHolding: false } && rule is { Outcome: LevelOutcome.Open, isPasue: false }
             && Vector3.Distance(bay.Transform.Position, rule.userCar.Transform.Position) < Reach;
         if (!isAmiss)
@@ -41,8 +41,8 @@ public sealed class BayAdvice : Component
         if (bay.needDir && Vectors.Angle(bay.Transform.Forward, vehicle.Forward) > ParkArea.WidestAngle)
             return turnRound;
 
-        Vector3 toMiddle = bay.Transform.Position - vehicle.Position;
-        Vector3 across = bay.Transform.Right * Vector3.Dot(toMiddle, bay.Transform.Right);
+        var toMiddle = bay.Transform.Position - vehicle.Position;
+        var across = bay.Transform.Right * Vector3.Dot(toMiddle, bay.Transform.Right);
         if (across.Length() > Aside)
             return Vector3.Dot(across, vehicle.Right) > 0 ? goRight : goLeft;
         return Vector3.Dot(toMiddle, vehicle.Forward) > 0 ? goForward : goBack;

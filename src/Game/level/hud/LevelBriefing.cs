@@ -13,9 +13,9 @@ public sealed class LevelBriefing : Component
 
     protected override void Start()
     {
-        CarParkGameRule rule = CarParkGameRule.single;
+        var rule = CarParkGameRule.single;
         title.Text = rule.isFreeMode ? "Free ride" : $"{rule.level}. {rule.nowLevelData.showName}";
-        foreach ((var index, UiText line) in tasks.Index())
+        foreach ((var index, var line) in tasks.Index())
         {
             line.Text = rule.isFreeMode ? "" : rule.ingameMission.missionInfos[index];
             line.Owner.SetActive(line.Text != "");

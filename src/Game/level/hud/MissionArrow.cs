@@ -31,7 +31,7 @@ public sealed class MissionArrow : Component
             return;
         }
 
-        Vector3 toGoal = (lookTarget.Position - target.Position).Flat();
+        var toGoal = (lookTarget.Position - target.Position).Flat();
         Transform.SetPose(target.Position, Rotations.Euler(0, toGoal.Yaw(), 0) * Rotations.Euler(angleOffset));
         Transform.ShowByScale(show && toGoal.Length() is >= Nearest and <= Furthest);
 

@@ -26,7 +26,7 @@ public sealed class MissionInfoUI : Component
 
     public void Show()
     {
-        if (!isCanUse || !infoList.TryDequeue(out MissionInfoData? banner))
+        if (!isCanUse || !infoList.TryDequeue(out var banner))
             return;
 
         isCanUse = false;

@@ -10,7 +10,7 @@ public sealed class Pai : Component
 
     protected override void Start()
     {
-        Material material = mat = Require<Renderer>().OwnMaterial;
+        var material = mat = Require<Renderer>().OwnMaterial;
         Tween.Value(this, () => material.Colour, colour => material.Colour = colour, new Colour(0.5f, 0.5f, 0.5f, 0.5f), 0.8f)
             .Eased(Ease.InOutSine).Looped(Tween.Endless, LoopKind.BackAndForth);
     }

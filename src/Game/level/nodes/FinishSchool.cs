@@ -36,7 +36,7 @@ public sealed class FinishSchool : Component
         CarParkGameRule.single.uiCtrl.HideGameUI();
         camera[playindex].Require<Camera>().IsEnabled = true;
         AudioManager.Play("FinishSound");
-        foreach ((var i, DancePeople student) in nowStudents.Index())
+        foreach ((var i, var student) in nowStudents.Index())
         {
             student.Transform.SetPose(Dice.Pick(playindex == 0 ? createPoint : createPoint2));
             student.Transform.Rotate(new(0, Dice.Range(-10, 10), 0));

@@ -23,7 +23,7 @@ public sealed class InitLevelDataNode : MissionNode
     public void PlaySchoolAnim()
     {
         UITween.ShowTween(TweenNames.LetterBox);
-        FinishSchool school = FinishSchool.single;
+        var school = FinishSchool.single;
         HintInfoManage.PlayBlackEffect(
             () => school.OrNull()?.PlayAnimation(SchoolAnimationIndex, FinishEvent), () => school.OrNull()?.PlayEvent(), 1, 0.5f);
     }

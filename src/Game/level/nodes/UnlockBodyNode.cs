@@ -27,7 +27,7 @@ public sealed class UnlockBodyNode : BayNode
 
     protected override void Parked()
     {
-        SceneObject? trailer = parckAre.center.target?.Owner.Root.Get<PartyBus>()?.nowConnetBody;
+        var trailer = parckAre.center.target?.Owner.Root.Get<PartyBus>()?.nowConnetBody;
         MissionComplete();
         if (!trailer.Exists())
             return;

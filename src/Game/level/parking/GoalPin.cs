@@ -14,7 +14,7 @@ public sealed class GoalPin : Component
         if (Camera.Main is not { } camera)
             return;
 
-        Vector3 toCamera = (camera.Transform.Position - Transform.Position).Flat();
+        var toCamera = (camera.Transform.Position - Transform.Position).Flat();
         Transform.LocalPosition = home + Vectors.Up * (Bob * MathF.Sin(3 * Clock.Time));
         Transform.Rotation = Rotations.Euler(0, toCamera.Yaw(), 0);
         Transform.LocalScale = new(Scalar.SmoothStep(0, 1.2f, Scalar.InverseLerp(GoneWithin, FullBeyond, toCamera.Length())));

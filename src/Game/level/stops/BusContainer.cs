@@ -13,7 +13,7 @@ public sealed class BusContainer : Component
     /// <summary>Takes one off the list. The last to board stays on as long as anyone else does.</summary>
     public DancePeople GetRandomInBusPerson()
     {
-        DancePeople passenger = inbusPersons[Dice.Range(0, inbusPersons.Count - 1)];
+        var passenger = inbusPersons[Dice.Range(0, inbusPersons.Count - 1)];
         inbusPersons.Remove(passenger);
         return passenger;
     }

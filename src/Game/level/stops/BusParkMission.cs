@@ -23,7 +23,7 @@ public sealed class BusParkMission : Component
     {
         for (var absent = Dice.Range(3, 5); absent > 0 && list.Count > 0; absent--)
         {
-            DancePeople passenger = Dice.Pick(list);
+            var passenger = Dice.Pick(list);
             list.Remove(passenger);
             passenger.Owner.Destroy();
         }

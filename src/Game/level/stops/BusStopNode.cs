@@ -80,7 +80,7 @@ public abstract class BusStopNode : BayNode
             return;
         }
 
-        foreach (DancePeople passenger in Passengers)
+        foreach (var passenger in Passengers)
         {
             if (!HasArrived(passenger))
                 return;

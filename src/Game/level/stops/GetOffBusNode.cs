@@ -24,12 +24,12 @@ public sealed class GetOffBusNode : BusStopNode
 
     public override void ParkOK(SceneObject obj)
     {
-        BusContainer bus = BusContainer.GetSington();
+        var bus = BusContainer.GetSington();
         peopleNumber = Math.Min(peopleNumber, bus.inbusPersons.Count);
         getOutList.Clear();
         while (getOutList.Count < peopleNumber)
         {
-            SceneObject passenger = Resources.Load<Template>($"Persons/{bus.GetRandomInBusPerson().name}").Instantiate();
+            var passenger = Resources.Load<Template>($"Persons/{bus.GetRandomInBusPerson().name}").Instantiate();
             passenger.Transform.LocalScale = Vector3.Zero;
             getOutList.Add(passenger.Require<DancePeople>());
         }

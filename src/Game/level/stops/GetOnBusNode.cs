@@ -40,7 +40,7 @@ public sealed class GetOnBusNode : BusStopNode
         getInList.Clear();
         while (getInList.Count < waitPeopleCount && peoplePositions.RandomGetInPosition() is { } place)
         {
-            Template person = peopleTemplateLoader.RandomDancePeopleTemplate();
+            var person = peopleTemplateLoader.RandomDancePeopleTemplate();
             getInList.Add(person.Instantiate(place.Position, place.Rotation).Require<DancePeople>());
         }
         parents?.SetActive(haveParents);

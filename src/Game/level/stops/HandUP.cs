@@ -20,7 +20,7 @@ public sealed class HandUP : Component
         // Those who have boarded stay on the stop's list, and must not call out from inside the bus.
         person = [.. getOnBusNode.getInList.Where(waiting => waiting.Owner.IsActive)];
         (aa, HandUpFlag) = (Math.Min(Dice.Range(1, person.Length), person.Length), false);
-        foreach (DancePeople waiting in person[..aa])
+        foreach (var waiting in person[..aa])
             waiting.HandUp();
     }
 

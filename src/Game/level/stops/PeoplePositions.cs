@@ -12,7 +12,7 @@ public sealed class PeoplePositions : Component
 
     protected override void Start()
     {
-        foreach (Transform place in emptyGetInPosition.Concat(emptyGetOffPosition))
+        foreach (var place in emptyGetInPosition.Concat(emptyGetOffPosition))
             place.Owner.SetActive(false);
     }
 

@@ -26,7 +26,7 @@ public sealed class LevelCreator : Component
         startpoint.SetPose(Dice.Pick(missionlist).Transform);
         finallist.Remove(Dice.Pick(finallist));
         startpoint.Translate(Vectors.Up * StartHeight);
-        foreach (SceneObject rejected in missionlist.Concat(finallist))
+        foreach (var rejected in missionlist.Concat(finallist))
             rejected.DestroyNow();
     }
 }

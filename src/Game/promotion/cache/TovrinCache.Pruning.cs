@@ -20,7 +20,7 @@ public static partial class TovrinCache
         if (maxCount <= 0)
             return;
 
-        foreach (FileInfo file in files.OrderByDescending(file => file.LastWriteTimeUtc).Skip(maxCount).Reverse())
+        foreach (var file in files.OrderByDescending(file => file.LastWriteTimeUtc).Skip(maxCount).Reverse())
         {
             TovrinDebug.PrintMessage($"Delete Cache File{file.Name} -> {file.LastAccessTime:s}");
             file.Delete();

@@ -6,7 +6,7 @@ public sealed record TovrinResourceInfoLoaderArray(TovrinResourceType resourceTy
     /// <summary>Appends the type's group if it has none yet.</summary>
     public static List<TovrinResourceInfoLoader> GetLoaders(List<TovrinResourceInfoLoaderArray> list, TovrinResourceType type)
     {
-        foreach (TovrinResourceInfoLoaderArray group in list)
+        foreach (var group in list)
         {
             if (group.resourceType == type)
                 return group.loaders;

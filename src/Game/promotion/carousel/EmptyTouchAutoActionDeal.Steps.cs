@@ -48,7 +48,7 @@ public sealed partial class EmptyTouchAutoActionDeal
         (var at, var least, var greatest) = (content.AnchoredPosition[scrollAxis], contentPositionRange.X, contentPositionRange.Y);
         var isAtEnd = moveDirection > 0 ? at >= greatest : at <= least;
         var target = MustRestart(isAtEnd) ? (at <= least ? greatest : least) : at + moveDirection * elementOffset;
-        Vector2 goal = content.AnchoredPosition.WithElement(scrollAxis, Math.Clamp(target, least, greatest));
+        var goal = content.AnchoredPosition.WithElement(scrollAxis, Math.Clamp(target, least, greatest));
         var seconds = MathF.Min(scrollContentTweenDuration, nextActionTimeLeft);
         preTweener = content.TweenAnchoredPosition(goal, seconds).OnRealTime(ignoreTimeScale);
     }

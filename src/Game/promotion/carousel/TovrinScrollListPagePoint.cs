@@ -44,7 +44,7 @@ public sealed class TovrinScrollListPagePoint : Component
 
     public void SetPointState(UiImage item, bool flag, bool ignorePreState)
     {
-        Picture? sprite = flag ? spriteOn : spriteOff;
+        var sprite = flag ? spriteOn : spriteOff;
         if (spriteChangeState && (ignorePreState || item.Picture != sprite))
         {
             item.Picture = sprite;

@@ -47,7 +47,7 @@ public static partial class JsonCustom
 
     private static void KeepFieldsBaseFirst(JsonTypeInfo record)
     {
-        foreach (JsonPropertyInfo member in record.Properties.ToArray())
+        foreach (var member in record.Properties.ToArray())
         {
             if (member.AttributeProvider is not FieldInfo declared)
                 record.Properties.Remove(member);

@@ -19,7 +19,7 @@ public class TovrinResponseBodyMessage
 
     protected static void CheckAndFixNullError(ref List<PromotedGame> games)
     {
-        List<PromotedGame> repaired = games ??= [];
+        var repaired = games ??= [];
         repaired.RemoveAll(game => game is null);
         TovrinDebug.Attempt("List CheckAndFixNullError  Exception ", () => repaired.ForEach(game => game.CheckAndFixNullError()));
     }

@@ -45,7 +45,7 @@ public static partial class ServerConnector
             }
 
             TovrinDebug.Log($"url:{url} -> Result Text:{call.Text}");
-            TReply? reply = JsonCustom.ToObject<TReply>(call.Text);
+            var reply = JsonCustom.ToObject<TReply>(call.Text);
             TovrinDebug.Log($"{originUrl} Use Time:{Clock.RealTime - startTime}");
             if (reply?.code == TovrinResponseBodyMessage.Success)
                 TovrinDebug.Attempt($"End Connect:{url} success callback Error:", () => Deliver(reply, successCallback));

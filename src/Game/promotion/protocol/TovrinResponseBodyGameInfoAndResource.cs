@@ -15,7 +15,7 @@ public sealed class TovrinResponseBodyGameInfoAndResource : TovrinResponseBodyGa
 
     public TovrinResponseBodyResourceInfo? GetResource(TovrinResourceType type, bool logTargetTypeError)
     {
-        foreach (TovrinResponseBodyResourceInfo resource in resources)
+        foreach (var resource in resources)
         {
             if (resource.resource_type == type)
                 return resource;

@@ -20,7 +20,7 @@ public sealed class GetGameInfoRequest
 
     internal void Answer(string complaint, List<PromotedGame> games, bool isLast)
     {
-        (Action<List<PromotedGame>?>? receiver, callback, state) = (callback, null, TovrinResourceInfoLoaderState.Success);
+        (var receiver, callback, state) = (callback, null, TovrinResourceInfoLoaderState.Success);
         TovrinDebug.Attempt(complaint, () =>
         {
             receiver?.Invoke(games);

@@ -30,14 +30,14 @@ public sealed partial class TovrinSystemManagers
         if (resourceInfo is null)
             return null;
 
-        List<TovrinResourceInfoLoader> loaders = TovrinResourceInfoLoaderArray.GetLoaders(items, resourceInfo.resource_type);
+        var loaders = TovrinResourceInfoLoaderArray.GetLoaders(items, resourceInfo.resource_type);
         var index = TovrinResourceInfoLoader.IndexOf(loaders, resourceInfo);
         if (index < 0 && !forceLoad)
             return null;
         if (index < 0)
             loaders.Add(new(resourceInfo));
 
-        TovrinResourceInfoLoader loader = index < 0 ? loaders[^1] : loaders[index];
+        var loader = index < 0 ? loaders[^1] : loaders[index];
         if (loader.resourceInfo.md5 != resourceInfo.md5)
         {
             loader.RemoveWithCheck(inRequestingInfoLoaderList);
@@ -107,7 +107,7 @@ public sealed partial class TovrinSystemManagers
         yield return Wait.Seconds(delay);
 
         loader.state = InRequesting;
-        WebCall? transfer = loader.TryCachedFile() ? null : WebCall.Get(loader.resourceInfo.url);
+        var transfer = loader.TryCachedFile() ? null : WebCall.Get(loader.resourceInfo.url);
         if (transfer is not null)
         {
             yield return Wait.Until(() => transfer.IsDone);
@@ -127,7 +127,7 @@ public sealed partial class TovrinSystemManagers
     {
         inRequestingInfoLoaderList.Clear();
         waitingInfoLoaderList.Clear();
-        foreach (TovrinResourceInfoLoaderArray group in items)
+        foreach (var group in items)
             group.loaders.RemoveAll(loader => forceClearAll || loader.state != Success);
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class TovrinSystemManagers
             return null;
 
         Array.Sort(types);
-        TovrinResourceReadyInfo? group = list.FindLast(candidate => CheckSameResourceTypesArray(candidate.resourceTypes, types));
+        var group = list.FindLast(candidate => CheckSameResourceTypesArray(candidate.resourceTypes, types));
         if (group is null)
             list.Add(group = new([.. types], []));
         return group;

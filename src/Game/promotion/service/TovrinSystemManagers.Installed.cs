@@ -36,9 +36,9 @@ public sealed partial class TovrinSystemManagers
             return;
         }
 
-        List<PromotedGame> installed = tovrinGames.FindAll(IsInstalled);
+        var installed = tovrinGames.FindAll(IsInstalled);
         simulateInstallInEditor = false;
-        foreach (List<PromotedGame> list in AllGameLists())
+        foreach (var list in AllGameLists())
             installed.ForEach(game => RemoveInstallGameFromList(list, game.game_id));
         TovrinDebug.PrintMessage($"CheckAndRemoveInstallGames : Remove Count :{installed.Count}");
         if (tovrinGames.Count > 0)

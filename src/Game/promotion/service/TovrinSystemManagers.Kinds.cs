@@ -75,9 +75,9 @@ public sealed partial class TovrinSystemManagers
 
     private void ChooseCandidates()
     {
-        List<PromotedGame> candidates = tovrinGames.FindAll(game => game.interstitial) is { Count: > 0 } flagged ? flagged : tovrinGames;
+        var candidates = tovrinGames.FindAll(game => game.interstitial) is { Count: > 0 } flagged ? flagged : tovrinGames;
         tovrinBannerResourceReadyGames.Clear();
-        foreach (Kind kind in (Kind[])[Interstitials, FullScreens, Videos])
+        foreach (var kind in (Kind[])[Interstitials, FullScreens, Videos])
         {
             kind.Ready.Clear();
             kind.Candidates.Clear();

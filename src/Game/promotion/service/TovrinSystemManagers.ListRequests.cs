@@ -37,7 +37,7 @@ public sealed partial class TovrinSystemManagers
     // It walks a copy, because a view may ask again from inside its answer.
     private static void InvokRequestList(List<GetGameInfoRequest> pending, GetGameInfoRequest.InvokRequestMethod answer)
     {
-        foreach (GetGameInfoRequest request in pending.ToArray())
+        foreach (var request in pending.ToArray())
         {
             if (!request.item.Exists() || request.isDone || answer(request))
                 pending.Remove(request);

@@ -21,7 +21,7 @@ public sealed partial class TovrinSystemManagers
             return types.Length == 0;
 
         var isReady = true;
-        foreach (TovrinResourceType type in types)
+        foreach (var type in types)
             isReady &=
                 Instance.GetResourceLoader(forceLoad, game.GetResource(type, false)) is { state: TovrinResourceInfoLoaderState.Success };
         return isReady;
@@ -55,7 +55,7 @@ public sealed partial class TovrinSystemManagers
         if (games is not { Count: > 1 })
             return games is [var only] ? only : null;
 
-        List<PromotedGame> choices = temp_Cache_randomGamesList;
+        var choices = temp_Cache_randomGamesList;
         choices.Clear();
         choices.AddRange(games);
         if (cullItem is { game_id.Length: > 0 })
@@ -85,7 +85,7 @@ public sealed partial class TovrinSystemManagers
 
     public void FreshResourceReadyGameList(bool forceFresh)
     {
-        foreach (Kind kind in Kinds)
+        foreach (var kind in Kinds)
         {
             if (forceFresh || ContainOneTargetResourceType(requireAutoFreshResourceTypes, kind.Types))
                 CheckResourceReady(kind.Ready, kind.Candidates, preLoadTovrinInterstitialResourceCount, kind.Types);
@@ -106,7 +106,7 @@ public sealed partial class TovrinSystemManagers
     {
         autoFreshResourceTypeTimeLeft = autoFreshResourceTypeTimeInterval;
         requireAutoFreshResourceTypes.Clear();
-        foreach (List<PromotedGame> list in AllGameLists())
+        foreach (var list in AllGameLists())
             list.Clear();
     }
 }

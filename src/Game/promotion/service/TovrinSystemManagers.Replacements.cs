@@ -14,7 +14,7 @@ public sealed partial class TovrinSystemManagers
     private List<PromotedGame> TakeReplacements(List<PromotedGame> page)
     {
         List<PromotedGame> chosen = cullInstalledGames ? [.. page.Take(tovrinGames_Installed.Count - tovrinGames_Addition.Count)] : [];
-        foreach (PromotedGame game in chosen)
+        foreach (var game in chosen)
         {
             TovrinDebug.Attempt($"Deal Addition Game Error At {game.name}, Error:", () =>
             {
@@ -41,7 +41,7 @@ public sealed partial class TovrinSystemManagers
         {
             TovrinDebug.PrintMessage(
                 $"RequestAdditionResourceSuccess: result count {reply.results.Count} old Tovrin Game Count {tovrinGames.Count}");
-            foreach (PromotedGame game in reply.results)
+            foreach (var game in reply.results)
                 TovrinDebug.Attempt($"Error Deal Addition Game Id:{game.game_id}->", () => SettleReplacement(game));
             InvokeTovrinGameInfosCallback();
         });
@@ -55,7 +55,7 @@ public sealed partial class TovrinSystemManagers
             return;
         }
 
-        PromotedGame waiting = tovrinGames_Addition[index];
+        var waiting = tovrinGames_Addition[index];
         if (ContainTargetResourceTypes(returned, tovrinListResourceTypes))
         {
             waiting.resources = returned.resources;

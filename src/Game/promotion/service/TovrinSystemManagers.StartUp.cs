@@ -88,7 +88,7 @@ public sealed partial class TovrinSystemManagers
         TovrinDebug.PrintMessage($"RequestTovrinListSuccess:{reply.ResponeState}, game count:{received.Length}");
         tovrinGames.Clear();
         tovrinGames_Installed.Clear();
-        foreach (PromotedGame game in received)
+        foreach (var game in received)
             (cullInstalledGames && IsInstalled(game) ? tovrinGames_Installed : tovrinGames).Add(game);
 
         ChooseCandidates();

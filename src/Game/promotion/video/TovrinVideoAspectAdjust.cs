@@ -49,7 +49,7 @@ public sealed class TovrinVideoAspectAdjust : Component
         limitAreaSize = (limitAreaRect ?? Owner.Rect).Size;
         if (sourceTexture is { } source)
             videoSourceSize = new Vector2(source.Width, source.Height);
-        Vector2 stretch = limitAreaSize / videoSourceSize;
+        var stretch = limitAreaSize / videoSourceSize;
         float? scale = adjustType switch
         {
             AspectAdjustType.NoScaling => null,
@@ -62,7 +62,7 @@ public sealed class TovrinVideoAspectAdjust : Component
         sizeScale = new Vector3(stretch, scale ?? 1);
 
         // A side that fits exactly must not be rounded up by the error of the division.
-        Vector2 size = (videoSourceSize * scale ?? limitAreaSize) - new Vector2(0.001f);
+        var size = (videoSourceSize * scale ?? limitAreaSize) - new Vector2(0.001f);
         targetSize = new Vector2(MathF.Ceiling(size.X), MathF.Ceiling(size.Y));
         adjustTargetRect?.Size = targetSize;
     }

@@ -18,7 +18,7 @@ public sealed partial class TovrinVideoPlayer
 
     public static void SetMute(VideoPlayer? videoCtrl, bool flag)
     {
-        foreach (SoundSource source in SourcesOf(videoCtrl))
+        foreach (var source in SourcesOf(videoCtrl))
             source.Mute = flag;
     }
 

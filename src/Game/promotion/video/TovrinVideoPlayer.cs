@@ -56,7 +56,7 @@ public sealed partial class TovrinVideoPlayer : Component
 
     public void SetTargetState(bool availableState)
     {
-        foreach (TovrinVideoPlayerStates? look in playerState)
+        foreach (var look in playerState)
             look.OrNull()?.SetTargetState(availableState);
     }
 

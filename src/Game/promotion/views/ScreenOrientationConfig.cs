@@ -19,7 +19,7 @@ public sealed class ScreenOrientationConfig
 
     public bool IsAvailableOrientation(ScreenOrientation targetOrientation)
     {
-        ScreenOrientation target = ClampScreenOrientationType(targetOrientation);
+        var target = ClampScreenOrientationType(targetOrientation);
         return (orientation == AutoRotation || target == ClampScreenOrientationType(orientation)) && target switch
         {
             LandscapeLeft => autorotateToLandscapeLeft || autorotateToLandscapeRight,

@@ -36,10 +36,10 @@ public sealed class TovrinBanner : TovrinItem
             return;
         }
 
-        Vector2 size = preset.GetBannerSize(scaler.ReferenceSize.X);
+        var size = preset.GetBannerSize(scaler.ReferenceSize.X);
         TovrinDebug.Log($"{Owner.Name} -> banner size :{size}");
         var isAtTop = nowPosition == TovrinBannerPosition.Top;
-        UiRect strip = detailItem.rectTransform;
+        var strip = detailItem.rectTransform;
         strip.Pivot = new Vector2(0.5f);
         strip.AnchorMin = strip.AnchorMax = new Vector2(0.5f, isAtTop ? 1 : 0);
         strip.Size = size;

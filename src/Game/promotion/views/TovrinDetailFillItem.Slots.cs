@@ -6,7 +6,7 @@ public sealed partial class TovrinDetailFillItem
 {
     public static void GetInfoLoaders<T>(PromotedGame? info, List<T> infos) where T : DetailResourceInfo
     {
-        foreach (T slot in infos)
+        foreach (var slot in infos)
             slot.infoLoader = TovrinSystemManagers.Instance.GetResourceLoader(true, info?.GetResource(slot.resourceType, false));
     }
 
@@ -15,7 +15,7 @@ public sealed partial class TovrinDetailFillItem
 
     public static void CheckDetailInfos<T>(List<T> infos) where T : DetailResourceInfo
     {
-        foreach (T slot in infos)
+        foreach (var slot in infos)
             slot.CheckInfo();
     }
 

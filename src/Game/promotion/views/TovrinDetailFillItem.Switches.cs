@@ -9,7 +9,7 @@ public sealed partial class TovrinDetailFillItem
 
     public static void SetPlatformType(List<TovrinPlatformTypeFlags> platformTypeFlags, TovrinPlatformType targetType)
     {
-        foreach (TovrinPlatformTypeFlags group in platformTypeFlags)
+        foreach (var group in platformTypeFlags)
             SetActive(group.platformFlags, group.platformType == targetType);
     }
 
@@ -23,7 +23,7 @@ public sealed partial class TovrinDetailFillItem
 
     public static void SetEnable<T>(List<T> items, bool flag) where T : Component
     {
-        foreach (T item in items)
+        foreach (var item in items)
             SetEnable(item, flag);
     }
 

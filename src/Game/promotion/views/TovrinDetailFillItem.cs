@@ -67,8 +67,8 @@ public sealed partial class TovrinDetailFillItem : Component
 
     public void SetRandomShowItems()
     {
-        SceneObject? chosen = GetRandomButton(randomShowItems);
-        foreach (SceneObject item in randomShowItems)
+        var chosen = GetRandomButton(randomShowItems);
+        foreach (var item in randomShowItems)
             SetActive(item, item == chosen);
     }
 

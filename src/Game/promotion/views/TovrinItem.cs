@@ -33,7 +33,7 @@ public class TovrinItem : Component
 
     public static T Display<T>(ref T? item) where T : TovrinItem
     {
-        T shown = CheckAndCreate(ref item);
+        var shown = CheckAndCreate(ref item);
         shown.CheckInfoState();
         return shown;
     }
@@ -64,7 +64,7 @@ public class TovrinItem : Component
     public void DisplayInfo(PromotedGame? info)
     {
         DisplayInfo(detailItem, info);
-        foreach (TovrinDetailFillItem item in additionDetailItems)
+        foreach (var item in additionDetailItems)
             DisplayInfo(item, info);
     }
 

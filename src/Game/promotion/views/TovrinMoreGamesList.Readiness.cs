@@ -47,9 +47,9 @@ public sealed partial class TovrinMoreGamesList
         if (!requireResourceReady)
             return true;
 
-        TovrinSystemManagers manager = TovrinSystemManagers.Instance;
+        var manager = TovrinSystemManagers.Instance;
         var isPortrait = TovrinCanvasOrientation.screenOrientation == ScreenOrientation.Portrait;
-        foreach (ResourceReadyConfig need in isPortrait ? portraitResourceReadyConfig : landscapeResourceReadyConfig)
+        foreach (var need in isPortrait ? portraitResourceReadyConfig : landscapeResourceReadyConfig)
         {
             if (need is { gameCount: > 0, resourceTypes.Length: > 0 } && !manager.IsTovrinResourceReady(need.gameCount, need.resourceTypes))
                 return false;

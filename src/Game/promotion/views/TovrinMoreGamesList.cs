@@ -78,7 +78,7 @@ public sealed partial class TovrinMoreGamesList : Component
 
     public void CloseGameList()
     {
-        Action? callback = isReadyToShow ? showSuccessCallback : showFailCallback;
+        var callback = isReadyToShow ? showSuccessCallback : showFailCallback;
         (inCheckShowTimeoutCondition, showSuccessCallback, showFailCallback) = (false, null, null);
         TovrinDebug.Attempt($" Close Game List{(isReadyToShow ? " Success" : " Fail ")} Callback Exception : ", () => callback?.Invoke());
         waitForOtherAction = true;

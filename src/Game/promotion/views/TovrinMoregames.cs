@@ -29,7 +29,7 @@ public sealed class TovrinMoregames : Component
             return;
 
         window.AnchoredPosition = initValue;
-        Tween slide = window.TweenAnchoredPosition(endValue, duration).Eased(tweenType).OnRealTime();
+        var slide = window.TweenAnchoredPosition(endValue, duration).Eased(tweenType).OnRealTime();
         tweenList.Add(slide.Then(() =>
         {
             tweenList.Remove(slide);
@@ -48,7 +48,7 @@ public sealed class TovrinMoregames : Component
 
     public void InitTapWindows(TovrinMoregamesTap initTap)
     {
-        foreach (TovrinMoregamesTap tap in taps.Where(tap => tap != initTap))
+        foreach (var tap in taps.Where(tap => tap != initTap))
             PutAside(tap);
         ChangeToTap(initTap, true);
     }
@@ -59,7 +59,7 @@ public sealed class TovrinMoregames : Component
         if (nextTap is null || nextTap == currentTap)
             return;
 
-        (TovrinMoregamesTap? previous, currentTap) = (currentTap, nextTap);
+        (var previous, currentTap) = (currentTap, nextTap);
         taps.ForEach(tap => tap.SetButtonStateView(tap == nextTap));
         FinishWindowTweening();
         nextTap.tapWindow?.Owner.MoveToLast();
@@ -72,7 +72,7 @@ public sealed class TovrinMoregames : Component
         }
 
         var isForward = previous is null || nextTap.tapIndex >= previous.tapIndex;
-        (Vector2 exit, Vector2 entry) =
+        (var exit, var entry) =
             isForward ? (leftSideHidePosition, rightSideHidePosition) : (rightSideHidePosition, leftSideHidePosition);
         TweenTap(inTweeningTweens, previous, centerShowPosition, exit, tweenDuration, hideTweenType, previous is { disactiveInHide: true });
         TweenTap(inTweeningTweens, nextTap, entry, centerShowPosition, tweenDuration, showTweenType, false);
@@ -88,7 +88,7 @@ public sealed class TovrinMoregames : Component
 
     public void FinishWindowTweening()
     {
-        foreach (Tween slide in inTweeningTweens.ToArray())
+        foreach (var slide in inTweeningTweens.ToArray())
             slide.Kill(complete: true);
         inTweeningTweens.Clear();
     }

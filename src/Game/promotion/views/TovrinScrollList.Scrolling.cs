@@ -71,7 +71,7 @@ public partial class TovrinScrollList
     public float CaculateAdditionLayoutSize(int axis)
     {
         float sum = 0;
-        foreach ((var index, UiLayoutItem? element) in additionElements.Index())
+        foreach ((var index, var element) in additionElements.Index())
         {
             if (!element.Exists())
                 TovrinDebug.LogError(Owner.Name + string.Format(CultureInfo.InvariantCulture, " additionElements[{0}] is null!", index));

@@ -12,9 +12,9 @@ public sealed class ColorDoor : Component
 
     protected override void Start()
     {
-        Material own = mat = Require<Renderer>().OwnMaterial;
-        TweenSequence sequence = Tween.Sequence(this);
-        foreach (Colour colour in Cycle)
+        var own = mat = Require<Renderer>().OwnMaterial;
+        var sequence = Tween.Sequence(this);
+        foreach (var colour in Cycle)
             sequence.Add(Tween.Value(this, () => own.Colour, value => own.Colour = value, colour, SecondsEach).Eased(Ease.Linear));
         sequence.Looped(Tween.Endless);
     }

@@ -49,7 +49,7 @@ public sealed partial class ColorSlot
             return null;
 
         CheckRectPosition(marker, new Vector3(Mouse.Position, 0), begin, end);
-        Vector2 place = marker.AnchoredPosition;
+        var place = marker.AnchoredPosition;
         return new(Scalar.InverseLerp(begin.X, end.X, place.X), Scalar.InverseLerp(begin.Y, end.Y, place.Y));
     }
 

@@ -17,7 +17,7 @@ public sealed partial class ColorSlot
         if (maxRgb < 1)
             return;
 
-        Picture square = Renew(ref colorTexture, maxRgb + 1, maxRgb + 1, colorTextureImage);
+        var square = Renew(ref colorTexture, maxRgb + 1, maxRgb + 1, colorTextureImage);
         for (var row = 0; row <= maxRgb; row++)
         {
             for (var column = 0; column <= maxRgb; column++)
@@ -29,7 +29,7 @@ public sealed partial class ColorSlot
     [ToolAction]
     public void GetSlotTexture()
     {
-        Picture slot = Renew(ref slotTexture, SlotWidth, maxH + 1, slotTextureImage);
+        var slot = Renew(ref slotTexture, SlotWidth, maxH + 1, slotTextureImage);
         for (var hue = 0; hue <= maxH; hue++)
             SetSlotTextureIndex(hue, HSB2Color32(hue, 1f, 1f));
         slot.Changed();
@@ -42,8 +42,8 @@ public sealed partial class ColorSlot
     public IEnumerable<Wait> GetPixelColor(Action<Rgba>? callback)
     {
         yield return Wait.EndOfFrame;
-        Picture screen = ScreenCapture.OfScreen();
-        Vector2 pixel = Vector2.Clamp(Mouse.Position, Vector2.Zero, new(screen.Width - 1, screen.Height - 1));
+        var screen = ScreenCapture.OfScreen();
+        var pixel = Vector2.Clamp(Mouse.Position, Vector2.Zero, new(screen.Width - 1, screen.Height - 1));
         callback?.Invoke(screen[(int)pixel.X, (int)pixel.Y] with { A = 255 });
     }
 

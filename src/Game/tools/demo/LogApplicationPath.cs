@@ -38,7 +38,7 @@ public sealed class LogApplicationPath : Component
             var address = $"{BuiltInFiles}/{name}";
             AsppendInfo($"WriteItemToCache:  {name}");
             AsppendInfo($"WriteItemToCache:  {address}");
-            Task<byte[]> reading = Task.Run(() => File.ReadAllBytes(address));
+            var reading = Task.Run(() => File.ReadAllBytes(address));
             yield return Wait.For(reading);
             AsppendInfo(Store(name, reading));
             yield return Wait.EndOfFrame;

@@ -32,7 +32,7 @@ public sealed partial class MedaiPlayerTestDemo
     public void ScanVideoFile()
     {
         videoFolder = videoFolder.EndsWith('/') ? videoFolder[..^1] : videoFolder;
-        FileInfo[] files = Directory.Exists(videoFolder) ? new DirectoryInfo(videoFolder).GetFiles("*", new EnumerationOptions()) : [];
+        var files = Directory.Exists(videoFolder) ? new DirectoryInfo(videoFolder).GetFiles("*", new EnumerationOptions()) : [];
         videoFiles = [.. files.Where(IsVideo).Select(file => file.Name).Order(StringComparer.Ordinal)];
         Log.Error($"ScanVideoFile: {videoFiles.Count} in Folder{videoFolder}->{Clock.RealTime}");
         FreshButtonText();
@@ -40,13 +40,13 @@ public sealed partial class MedaiPlayerTestDemo
 
     public void FreshButtonText()
     {
-        foreach ((var i, UiButton button) in buttons.Index())
+        foreach ((var i, var button) in buttons.Index())
             button.Owner.GetInChildren<UiText>()?.Text = videoFiles.ElementAtOrDefault(i) ?? "Null";
     }
 
     public void AddButtonsLister()
     {
-        foreach ((var i, UiButton button) in buttons.Index())
+        foreach ((var i, var button) in buttons.Index())
         {
             button.Clicked.Add(() => OnPlayVideoButtonClick(button));
             button.Owner.GetInChildren<UiText>()?.Text = $"{i}";

@@ -48,7 +48,7 @@ public sealed partial class SceneObjectSelector : Component
             return;
 
         results.Clear();
-        foreach ((var index, Transform? root) in roots.Index())
+        foreach ((var index, var root) in roots.Index())
         {
             if (root.Exists())
                 results.AddRange(root.Owner.GetComponentsInChildren(targetTypeName, includeInactive));

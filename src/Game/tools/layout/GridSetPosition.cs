@@ -28,7 +28,7 @@ public sealed class GridSetPosition : Component
         if (!targetRoot.Exists() || columnCount < 1 || rowCount < 1)
             return;
 
-        IReadOnlyList<SceneObject> children = targetRoot.Owner.Children;
+        var children = targetRoot.Owner.Children;
         (oldStartPosition, oldOffset) = (startPosition, offset);
         (oldcolumnCount, oldRowCount, oldChildCount) = (columnCount, rowCount, children.Count);
         for (var i = 0; i < children.Count; i++)

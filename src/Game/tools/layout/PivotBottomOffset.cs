@@ -31,7 +31,7 @@ public sealed class PivotBottomOffset : Component
 
     public void MoveTargetOffset(float targetOffset)
     {
-        TransformAdjust lift = Owner.GetOrAdd<TransformAdjust>();
+        var lift = Owner.GetOrAdd<TransformAdjust>();
         (lift.targetSpace, lift.targetProperties) = (TransformAdjustSpace.World, TransformProperties.Position);
         (lift.targetCaculation, lift.adjustValue) = (TransformAdjustCalculation.Addition, Vectors.Up * targetOffset);
         lift.Adjust();

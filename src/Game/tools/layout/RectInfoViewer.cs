@@ -54,7 +54,7 @@ public sealed class RectInfoViewer : Component
             return;
         }
 
-        Vector2 size = rect.Size;
+        var size = rect.Size;
         (rect.AnchorMin, rect.AnchorMax) = (Vector2.Lerp(rect.AnchorMin, point, axes), Vector2.Lerp(rect.AnchorMax, point, axes));
         rect.AnchoredPosition *= Vector2.One - axes;
         rect.Size = size;

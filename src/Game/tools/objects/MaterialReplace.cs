@@ -15,10 +15,10 @@ public sealed class MaterialReplace : Component
     [ToolAction]
     public void Replace()
     {
-        foreach (Renderer renderer in selector?.targetSelector?.results.OfType<Renderer>().Where(Existence.Exists) ?? [])
+        foreach (var renderer in selector?.targetSelector?.results.OfType<Renderer>().Where(Existence.Exists) ?? [])
         {
             Material?[] slots = [.. renderer.Materials];
-            foreach ((Material? old, Material? replacement) in oldMaterials.Zip(newMaterials))
+            foreach ((var old, var replacement) in oldMaterials.Zip(newMaterials))
                 ReplaceMaterial(ref slots, old, replacement);
             renderer.Materials = slots;
         }

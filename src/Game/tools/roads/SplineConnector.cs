@@ -18,12 +18,12 @@ public sealed class SplineConnector : Component
     [ToolAction]
     public void ConnectSplines()
     {
-        foreach (SplinePath entry in sourceSplineList)
+        foreach (var entry in sourceSplineList)
         {
             while (entry.Exists() && SearchConnectableSpline(entry, sourceSplineList, targetConnectType) is { } found)
             {
                 var joinsTheLonger = entry.Count < found.Count && targetConnectType != SplineConnectorType.LastConnectFirst;
-                (SplinePath receiver, SplinePath added) = joinsTheLonger ? (found, entry) : (entry, found);
+                (var receiver, var added) = joinsTheLonger ? (found, entry) : (entry, found);
                 AddConnectSpline(ref receiver, ref added, combineTheTwoConnectPointToOnePoint, targetConnectType);
 
                 // At once, or the search would find it again.
@@ -39,7 +39,7 @@ public sealed class SplineConnector : Component
         if (!Enum.IsDefined(connectType) || EndOf(target, connectType != SplineConnectorType.FirstConnectFirst) is not { } end)
             return null;
 
-        SplinePath? found = searchList.Find(other => other.Exists() && other != target
+        var found = searchList.Find(other => other.Exists() && other != target
             && end - EndOf(other, connectType == SplineConnectorType.LastConnectLast) is { } gap
             && (ignoreHeighOffset ? gap.Flat() : gap).Length() < connectMaxOffset);
         if (found.Exists())
@@ -54,12 +54,12 @@ public sealed class SplineConnector : Component
         if (!additionConnectSpline.Exists())
             return;
 
-        IEnumerable<Vector3> places = additionConnectSpline.ControlPoints.Select(point => point.Position);
+        var places = additionConnectSpline.ControlPoints.Select(point => point.Position);
         Vector3[] fromTheJoint =
             [.. (connectType == SplineConnectorType.LastConnectLast ? places.Reverse() : places).Skip(ignoreFirstPoint ? 1 : 0)];
         if (connectType == SplineConnectorType.FirstConnectFirst)
         {
-            foreach (Vector3 place in fromTheJoint)
+            foreach (var place in fromTheJoint)
                 target.InsertFirst().Position = place;
             target.Rebuild();
         }

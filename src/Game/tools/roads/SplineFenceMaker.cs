@@ -13,16 +13,16 @@ public sealed class SplineFenceMaker : SplineMeshMaker
             posts = [.. posts, posts[0]];
 
         // Each post has a foot and then a top.
-        Vector3 rise = targetSpline.Transform.Up * fenceHeight;
+        var rise = targetSpline.Transform.Up * fenceHeight;
         Vector3[] vertices = [.. posts.SelectMany(foot => new[] { foot, foot + rise })];
         var uvs = new Vector2[vertices.Length];
         for (var i = 1; i < vertices.Length; i++)
         {
-            Vector3 step = vertices[i] - vertices[i - 1];
+            var step = vertices[i] - vertices[i - 1];
             uvs[i] = new(uvs[i - 1].X + step.Flat().Length() / textureUnitSize.X, i % 2 == 1 ? step.Y / textureUnitSize.Y : 0);
         }
 
-        IEnumerable<int> feet = Enumerable.Range(0, posts.Length - 1).Select(panel => 2 * panel);
+        var feet = Enumerable.Range(0, posts.Length - 1).Select(panel => 2 * panel);
         Finish(
             vertices, uvs,
             front: feet.SelectMany(foot => new[] { foot, foot + 1, foot + 3, foot, foot + 3, foot + 2 }),

@@ -19,7 +19,7 @@ public sealed class SplineNearestPoint : Component
     public void CheckNearestPoint()
     {
         (nearstPoint, minDistance) = (null, float.MaxValue);
-        foreach (SplineControlPoint point in targetSpline.OrNull()?.ControlPoints ?? [])
+        foreach (var point in targetSpline.OrNull()?.ControlPoints ?? [])
         {
             distanceVector3 = point.Position - paintedPosition;
             if (distanceVector3.Length() < minDistance)

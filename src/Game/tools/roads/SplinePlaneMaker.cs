@@ -8,7 +8,7 @@ public sealed class SplinePlaneMaker : SplineMeshMaker
         if (Outline(3, "Point Count Limit Large Than 2") is not { } vertices)
             return;
 
-        IEnumerable<int> tips = Enumerable.Range(2, vertices.Length - 2);
+        var tips = Enumerable.Range(2, vertices.Length - 2);
         Finish(
             vertices, Array.ConvertAll(vertices, vertex => vertex.XZ() / textureUnitSize),
             front: tips.SelectMany(tip => new[] { 0, tip - 1, tip }),

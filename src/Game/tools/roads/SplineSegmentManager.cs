@@ -44,7 +44,7 @@ public sealed class SplineSegmentManager : Component
                 continue;
 
             SplineControlPoint before = spline.ControlPoints[i - 1], added = spline.InsertAfter(before);
-            Vector3 toMiddle = added.Position - before.Position;
+            var toMiddle = added.Position - before.Position;
             added.Position = before.Position + (gap >= 2 * maxDistance ? toMiddle.Normalised() * maxDistance : toMiddle / 2);
         }
         spline.Rebuild();

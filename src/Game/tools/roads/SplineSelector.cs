@@ -19,7 +19,7 @@ public sealed class SplineSelector : Component
 
     public void SearchChildrenSpline(Transform target, ref List<SplinePath> resultList)
     {
-        foreach (SceneObject child in target.Owner.Children)
+        foreach (var child in target.Owner.Children)
         {
             if (child.Get<SplinePath>() is not { } spline)
                 SearchChildrenSpline(child.Transform, ref resultList);

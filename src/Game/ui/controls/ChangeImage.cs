@@ -34,7 +34,7 @@ public sealed class ChangeImage : Component
     public static void ChangeImageState(string typename, string showName)
     {
         Log.Info("变化状态" + showName);
-        if (!allChangeImage.TryGetValue(typename, out List<ChangeImage>? group))
+        if (!allChangeImage.TryGetValue(typename, out var group))
         {
             Log.Error("不存在该类型--->" + typename);
             return;

@@ -52,7 +52,7 @@ public sealed partial class DropDownItem
     {
         direction = targetDirection;
         var axis = direction <= DropDownDirction.Down ? 1 : 0;
-        Vector2 way = Vector2.Zero.WithElement(axis, direction is DropDownDirction.Up or DropDownDirction.Right ? 1 : -1);
+        var way = Vector2.Zero.WithElement(axis, direction is DropDownDirction.Up or DropDownDirction.Right ? 1 : -1);
         (offset, interval) = (way * selectValue.size, way * listItemTemplate.size);
         foldScale = Vector3.One.WithElement(axis, 0);
 
@@ -66,7 +66,7 @@ public sealed partial class DropDownItem
 
         void Place(UiRect rect, Vector2 position, float length)
         {
-            Vector2 size = alignElementWithContent ? selectValue.size : rect.Size;
+            var size = alignElementWithContent ? selectValue.size : rect.Size;
             SetAnchorAndPivot(rect, (Vector2.One - way) / 2);
             (rect.AnchoredPosition, rect.ExtraSize) = (position, size.WithElement(axis, length));
         }
@@ -80,7 +80,7 @@ public sealed partial class DropDownItem
         SetSortOrder(!flag);
         foldFlag = flag;
 
-        Vector3 scale = flag ? foldScale : unfoldScale;
+        var scale = flag ? foldScale : unfoldScale;
         Tween.KillAll(itemButtonRoot);
         itemButtonRoot.TweenScale(scale, Vector3.Distance(itemButtonRoot.LocalScale, scale) * foldTweenTime);
 
@@ -93,7 +93,7 @@ public sealed partial class DropDownItem
 
         if (foldArrowFlag.Exists() && foldArrowRotation != unfoldArrowRotation)
         {
-            Vector3 angles = flag ? foldArrowRotation : unfoldArrowRotation;
+            var angles = flag ? foldArrowRotation : unfoldArrowRotation;
             var share = Vector3.Distance(foldArrowFlag.LocalEuler, angles) / Vector3.Distance(foldArrowRotation, unfoldArrowRotation);
             Tween.KillAll(foldArrowFlag);
             foldArrowFlag.TweenLocalAngles(angles, Math.Min(share, 1) * foldTweenTime);
@@ -103,11 +103,11 @@ public sealed partial class DropDownItem
     /// <summary>Lifts the mask and the menu to the top of the canvas, or puts them back.</summary>
     private void SetSortOrder(bool topFlag)
     {
-        SceneObject menu = menuRoot.Owner;
+        var menu = menuRoot.Owner;
         if (oldSiblingIndex < 0)
             (oldParent, oldSiblingIndex) = (menu.Parent, menu.SiblingIndex);
 
-        SceneObject? top = rootCanvas?.Owner;
+        var top = rootCanvas?.Owner;
         if (menuBgMask.Exists())
         {
             menuBgMask.Owner.SetActive(topFlag);

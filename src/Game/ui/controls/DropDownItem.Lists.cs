@@ -38,7 +38,7 @@ public sealed partial class DropDownItem
 
     private static void ForEach(DropDownItem?[] items, string complaint, Action<DropDownItem> action)
     {
-        foreach ((var index, DropDownItem? item) in items.Index())
+        foreach ((var index, var item) in items.Index())
         {
             if (item.Exists())
                 action(item);

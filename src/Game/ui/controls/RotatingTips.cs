@@ -20,7 +20,7 @@ public abstract class RotatingTips : Component
             return;
 
         nowIndex = (nowIndex + 1) % Count;
-        UiGraphic graphic = Show(nowIndex);
+        var graphic = Show(nowIndex);
         graphic.Colour = graphic.Colour.WithAlpha(0);
         graphic.TweenAlpha(1, FadeSeconds);
         CallAfter(nameof(Change), changetime);
@@ -43,7 +43,7 @@ public sealed class ChangeText : RotatingTips
 
     protected override UiGraphic Show(int index)
     {
-        UiText label = Require<UiText>();
+        var label = Require<UiText>();
         label.Text = strs[index];
         return label;
     }

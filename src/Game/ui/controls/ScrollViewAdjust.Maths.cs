@@ -57,7 +57,7 @@ public sealed partial class ScrollViewAdjust
     /// <summary>Gives a grid its cell size and answers the length it needs. A line holds at least one element.</summary>
     public static float GetMinLayoutSize(int elementCount, Vector2 cellSize, UiGrid gridLayoutGroup, int axis, float additionLayoutSize)
     {
-        UiGrid grid = gridLayoutGroup;
+        var grid = gridLayoutGroup;
         grid.CellSize = cellSize;
         var across = 1 - axis;
         var perLine = GetMaxElementCount(grid.Rect.Size[across], cellSize[across], grid.Spacing[across], GetPaddingValue(grid, across));
@@ -99,7 +99,7 @@ public sealed partial class ScrollViewAdjust
         if (scrollView.Horizontal == scrollView.Vertical)
             return 0;
 
-        UiRect? content = scrollView.Content;
+        var content = scrollView.Content;
         return CaculateLayoutSize(elementCount, layoutGroup, layoutElementPreset, axis, content, additionLayoutSize, scrollView.Rect);
     }
 

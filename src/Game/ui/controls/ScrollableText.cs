@@ -31,7 +31,7 @@ public sealed class ScrollableText : Component
     public void CaculateLimitValues()
     {
         rectSize = textCompoment.Rect.Size;
-        Vector2 limits = rectSize / (fontSizeScale * textCompoment.Size);
+        var limits = rectSize / (fontSizeScale * textCompoment.Size);
         (widthCharLimit, heightLineCountLimit) = ((int)limits.X, (int)limits.Y);
     }
 

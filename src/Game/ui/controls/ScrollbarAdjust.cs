@@ -79,7 +79,7 @@ public sealed class ScrollbarAdjust : Component, IPressHandler, IReleaseHandler,
 
     private static UiRect Copy(UiRect handle, string name)
     {
-        SceneObject copy = World.Instantiate(handle.Owner, handle.Owner.Parent);
+        var copy = World.Instantiate(handle.Owner, handle.Owner.Parent);
         copy.Name = name;
         return copy.Rect;
     }

@@ -37,16 +37,16 @@ public sealed partial class ConsoleCenter : Component
     // As a child of the overlay, the bar outlives scenes with it.
     private static ConsoleCenter Build()
     {
-        UiRect bar = HintInfoManage.AddRect("Qz控制台", HintInfoManage.Instance.Owner, Vector2.Zero, Vector2.UnitX);
+        var bar = HintInfoManage.AddRect("Qz控制台", HintInfoManage.Instance.Owner, Vector2.Zero, Vector2.UnitX);
         (bar.AnchoredPosition, bar.ExtraSize) = (new Vector2(0, 15), new Vector2(0, 30));
         bar.Owner.Add<UiImage>().Colour = new Colour(0.1f, 0.1f, 0.1f);
         Log.Info($"当前宽度:{bar.Size.X}");
 
-        UiText placeholder = AddLine(bar, "Placeholder");
+        var placeholder = AddLine(bar, "Placeholder");
         (placeholder.Text, placeholder.Colour) = ("输入命令:", Colour.White.WithAlpha(0.5f));
-        UiText label = AddLine(bar, "InputOrder");
+        var label = AddLine(bar, "InputOrder");
 
-        ConsoleCenter console = bar.Owner.Add<ConsoleCenter>();
+        var console = bar.Owner.Add<ConsoleCenter>();
         console.inputField = bar.Owner.Add<UiInputField>();
         (console.inputField.Label, console.inputField.Placeholder) = (label, placeholder);
         return console;
@@ -54,7 +54,7 @@ public sealed partial class ConsoleCenter : Component
 
     private static UiText AddLine(UiRect bar, string name)
     {
-        UiRect line = HintInfoManage.AddRect(name, bar.Owner, Vector2.Zero, Vector2.One);
+        var line = HintInfoManage.AddRect(name, bar.Owner, Vector2.Zero, Vector2.One);
         line.AnchoredPosition = line.ExtraSize = new Vector2(10, -3.5f);
         return HintInfoManage.AddText(line, Alignment.Left);
     }

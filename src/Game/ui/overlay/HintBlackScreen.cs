@@ -108,7 +108,7 @@ public sealed class HintBlackScreen : Component
 
     private static void RunOnce(ref Action? slot)
     {
-        (Action? actions, slot) = (slot, null);
+        (var actions, slot) = (slot, null);
         actions?.Invoke();
     }
 

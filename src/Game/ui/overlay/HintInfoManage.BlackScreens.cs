@@ -30,17 +30,17 @@ public sealed partial class HintInfoManage
     }
 
     public static HintBlackScreen GetBlackScreen() =>
-        _blackScreen.TryDequeue(out HintBlackScreen? idle) ? idle : InitCreateBlackScreen("黑屏特效_" + blackScreenNumber++);
+        _blackScreen.TryDequeue(out var idle) ? idle : InitCreateBlackScreen("黑屏特效_" + blackScreenNumber++);
 
     public static void RecoverBlackScreen(HintBlackScreen bs) => _blackScreen.Enqueue(bs);
 
     public static HintBlackScreen InitCreateBlackScreen(string sname)
     {
-        SceneObject holder = AddRect(sname, Instance.Owner, Vector2.Zero, Vector2.One).Owner;
+        var holder = AddRect(sname, Instance.Owner, Vector2.Zero, Vector2.One).Owner;
 
         // Behind the toasts.
         holder.MoveToFirst();
-        HintBlackScreen screen = holder.Add<HintBlackScreen>();
+        var screen = holder.Add<HintBlackScreen>();
         screen.InitData(holder.Add<UiImage>());
         return screen;
     }

@@ -33,7 +33,7 @@ public sealed partial class HintInfoManage : Component
         if (!isShowHint)
             return null;
 
-        HintInfo toast = ExtractInfo();
+        var toast = ExtractInfo();
         toast.InitData(info, color, time, false);
         showhintList.Add(toast);
         UpdateHintInfoPosition();
@@ -49,15 +49,15 @@ public sealed partial class HintInfoManage : Component
     /// <summary>Moves the older toasts up by the height of the newest.</summary>
     public static void UpdateHintInfoPosition()
     {
-        foreach (HintInfo toast in showhintList.SkipLast(1).Where(toast => !toast.isFixedlocation))
+        foreach (var toast in showhintList.SkipLast(1).Where(toast => !toast.isFixedlocation))
             toast.MovePosition(new Vector2(0, showhintList[^1].nowInfoSize.Y));
     }
 
-    public static HintInfo ExtractInfo() => BackInfo.TryDequeue(out HintInfo? idle) ? idle : CreateInfo();
+    public static HintInfo ExtractInfo() => BackInfo.TryDequeue(out var idle) ? idle : CreateInfo();
 
     public static HintInfo CreateInfo()
     {
-        UiRect rect = AddRect($"Hint_［{HintNum++}]", Instance.Owner, Vector2.Zero, Vector2.Zero);
+        var rect = AddRect($"Hint_［{HintNum++}]", Instance.Owner, Vector2.Zero, Vector2.Zero);
         rect.Pivot = Vector2.UnitY;
         AddText(rect, Alignment.TopLeft);
         return rect.Owner.Add<HintInfo>();
@@ -72,14 +72,14 @@ public sealed partial class HintInfoManage : Component
 
     internal static UiRect AddRect(string name, SceneObject parent, Vector2 anchorMin, Vector2 anchorMax)
     {
-        UiRect rect = parent.AddChild(name).UseRect();
+        var rect = parent.AddChild(name).UseRect();
         (rect.AnchorMin, rect.AnchorMax, rect.ExtraSize) = (anchorMin, anchorMax, Vector2.Zero);
         return rect;
     }
 
     internal static UiText AddText(UiRect rect, Alignment align)
     {
-        UiText text = rect.Owner.Add<UiText>();
+        var text = rect.Owner.Add<UiText>();
         text.Font = Resources.Load<Font>(HintFontPath);
         (text.Size, text.Align, text.TakesPointer) = (13, align, false);
 

@@ -29,10 +29,10 @@ public sealed class ChangeScene : Component
         if (World.Find(TemplateName).Exists())
             return;
 
-        SceneObject changer = Resources.Load<Template>(TemplateName).Instantiate();
+        var changer = Resources.Load<Template>(TemplateName).Instantiate();
         changer.Name = TemplateName;
         World.KeepAcrossScenes(changer);
-        ChangeScene change = changer.Require<ChangeScene>();
+        var change = changer.Require<ChangeScene>();
         (change.addtime, change.loadName) = (caddtime, scenename);
     }
 

@@ -7,9 +7,9 @@ public sealed class AnchorLocalPosition : Component
 
     public void SetToAnchorPositionWithoutChangeChildren()
     {
-        Vector3 before = Transform.Position;
+        var before = Transform.Position;
         Transform.LocalPosition *= anchorValue;
-        foreach (SceneObject child in Owner.Children)
+        foreach (var child in Owner.Children)
             child.Transform.Position += before - Transform.Position;
     }
 }

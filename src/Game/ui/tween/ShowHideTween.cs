@@ -103,7 +103,7 @@ public abstract partial class ShowHideTween : Component
         if (jumpFirst && !isRelated)
             channel.Set(ValueOf(show ? Pose.Start : Pose.Shown));
 
-        Tween tween = channel.TweenTo(ValueOf(show ? Pose.Shown : Pose.Hidden), show ? showTime : hideTime)
+        var tween = channel.TweenTo(ValueOf(show ? Pose.Shown : Pose.Hidden), show ? showTime : hideTime)
             .OnRealTime(ignoreTimeScale).Relative(isRelated).Then(TweenOver);
         if (show)
             tween.Delayed(showDelayTime).Looped(showLoopTime, showLoopType).Eased(showEase);

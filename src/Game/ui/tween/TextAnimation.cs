@@ -18,7 +18,7 @@ public sealed class TextAnimation : LoopingAnimation<UiText, float>
     private void Apply(float length)
     {
         currentLength = length;
-        ReadOnlySpan<char> typed = tipInfo.AsSpan(0, Math.Clamp((int)currentLength, 0, tipInfo.Length));
+        var typed = tipInfo.AsSpan(0, Math.Clamp((int)currentLength, 0, tipInfo.Length));
         if (!typed.SequenceEqual(item.Text))
             item.Text = typed.ToString();
     }

@@ -99,7 +99,7 @@ public sealed class TextChangeAnimation : Component
     private void Finish()
     {
         StopSound();
-        Action? actions = EndEvent;
+        var actions = EndEvent;
         (EndEvent, prefix, addNum) = (null, "", 0);
         upChange = downChange = isEnd = isStartChange = false;
         actions?.Invoke();

@@ -19,7 +19,7 @@ public class CompositieWidget : Widget
     public override void UpdateWidget()
     {
         base.UpdateWidget();
-        foreach (Widget? widget in autoUpdateWidgets)
+        foreach (var widget in autoUpdateWidgets)
             widget.OrNull()?.UpdateWidget();
     }
 
@@ -29,7 +29,7 @@ public class CompositieWidget : Widget
             return;
 
         hasInited = true;
-        foreach (TabWidgetElement tab in tabWidgets)
+        foreach (var tab in tabWidgets)
         {
             tab.tabWidget?.Id = tab.id;
             tab.tabWidget?.SetHide();

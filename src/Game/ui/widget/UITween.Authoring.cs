@@ -18,7 +18,7 @@ public sealed partial class UITween
     /// <summary>Copies all but <see cref="isHideFromTarget"/>, the fill amounts and the gradient. Curves and events are shared.</summary>
     public static void PaterConfigureFromTemplateTween(UITween target, UITween template)
     {
-        foreach (FieldInfo field in typeof(ShowHideTween).GetFields(BindingFlags.Public | BindingFlags.Instance))
+        foreach (var field in typeof(ShowHideTween).GetFields(BindingFlags.Public | BindingFlags.Instance))
             field.SetValue(target, field.GetValue(template));
 
         target.tweenType = template.tweenType;

@@ -8,7 +8,7 @@ public sealed partial class UITween
     /// <param name="ingorePreState">False skips the tweens that are in that state already.</param>
     public static void ToggleToState(IEnumerable<UITween?> tweens, bool showFlag, bool ingorePreState = true, bool withoutTween = false)
     {
-        foreach (UITween tween in Live(tweens))
+        foreach (var tween in Live(tweens))
         {
             switch (showFlag, withoutTween)
             {

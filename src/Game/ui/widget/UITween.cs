@@ -80,7 +80,7 @@ public sealed partial class UITween : ShowHideTween
 
     public override void TweenOver()
     {
-        Action? callBack = OverCallBack;
+        var callBack = OverCallBack;
         OverCallBack = null;
         callBack?.Invoke();
         FireTweenOverEvent();

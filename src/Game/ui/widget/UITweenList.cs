@@ -76,7 +76,7 @@ public sealed class UITweenList : Component
     private float Stagger(List<TweenElement> elements, float interval, TweenEventMethod play)
     {
         float start = 0;
-        foreach (TweenElement element in elements.Where(element => !ignoreInactiveItemDelay || element.CheckIfActiveItems()))
+        foreach (var element in elements.Where(element => !ignoreInactiveItemDelay || element.CheckIfActiveItems()))
         {
             start += element.delayTime;
             if (start > 0)

@@ -86,7 +86,7 @@ public class Widget : Component, IWidget
     {
         // Left running, a hide would switch off a panel that has come back, and a show would cut the following hide short.
         UITween?[] tweens = [UITweens, .. uiTweenList];
-        foreach (UITween? tween in tweens)
+        foreach (var tween in tweens)
             tween.OrNull()?.Stop();
 
         UITween.ToggleToState(tweens, shown, withoutTween: !withTween);

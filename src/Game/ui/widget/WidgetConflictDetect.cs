@@ -29,7 +29,7 @@ public sealed class WidgetConflictDetect : Component
 
     public static bool CheckWidgetContainInList(List<WidgetName> ids, bool requireTopWidget)
     {
-        foreach (WidgetName id in ids)
+        foreach (var id in ids)
         {
             if (CheckIsTargetWidgetState(id, requireTopWidget))
                 return true;

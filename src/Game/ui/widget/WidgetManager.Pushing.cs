@@ -15,7 +15,7 @@ public sealed partial class WidgetManager
             Log.Info($"start Push{id} --> Time :{Clock.RealTime}");
 
         ClearNullItems();
-        Widget? top = GetTopWidget();
+        var top = GetTopWidget();
         if (top?.Id == id)
             return top;
         if (GetWidgetData(id) is not { } record)
@@ -32,7 +32,7 @@ public sealed partial class WidgetManager
             top.FadeGroup?.Interactable = lastInteractive;
         }
 
-        Widget widget = GetPooledWidget(id) is { IsPoolOnLoad: true } pooled ? pooled : Create(record);
+        var widget = GetPooledWidget(id) is { IsPoolOnLoad: true } pooled ? pooled : Create(record);
         Place(widget, firstChild);
         widget.Init();
         widget.Show(isPlayShowTween);
@@ -47,7 +47,7 @@ public sealed partial class WidgetManager
         bool firstChild = false, bool isPlayShowTween = true)
     {
         var isTab = compositieId != WidgetName.None && GetWidgetData(id) is null;
-        Widget? pushed = Push(isTab ? compositieId : id, isPlayHideTween, lastActive, lastInteractive, firstChild, isPlayShowTween);
+        var pushed = Push(isTab ? compositieId : id, isPlayHideTween, lastActive, lastInteractive, firstChild, isPlayShowTween);
         if (isTab)
             (pushed as CompositieWidget)?.ChangeToWidget(id, isPlayHideTween, isPlayShowTween);
         return pushed;
@@ -76,7 +76,7 @@ public sealed partial class WidgetManager
 
     public void PushWidgets(IEnumerable<WidgetPushData> requests)
     {
-        foreach (WidgetPushData request in requests)
+        foreach (var request in requests)
             request.Push();
     }
 
@@ -84,7 +84,7 @@ public sealed partial class WidgetManager
 
     private Widget Create(WidgetData record)
     {
-        Widget widget = Resources.Load<Template>(record.templatePath).Instantiate().Require<Widget>();
+        var widget = Resources.Load<Template>(record.templatePath).Instantiate().Require<Widget>();
         (widget.Id, widget.IsPoolOnLoad, widget.IsDialogWidget) = (record.Id, record.PoolOnLoad, record.dialogWidget);
         m_pooledWidgets.Add(widget);
         return widget;

@@ -40,7 +40,7 @@ public sealed partial class WidgetManager : wSingleton<WidgetManager>
     /// <summary>The topmost panel with that id.</summary>
     public Widget? GetWidget(WidgetName name)
     {
-        foreach (Widget widget in m_stack)
+        foreach (var widget in m_stack)
         {
             if (widget.Id == name)
                 return widget;

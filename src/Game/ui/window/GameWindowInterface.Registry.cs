@@ -19,7 +19,7 @@ public partial class GameWindowInterface
     public static GameWindowInterface? GetWindow(GameWindow wind)
     {
         BuildTable();
-        if (!WindowInfo.TryGetValue(wind, out GameWindowInfo? row))
+        if (!WindowInfo.TryGetValue(wind, out var row))
         {
             Log.Error($"There is no window of the kind {wind}.");
             return null;

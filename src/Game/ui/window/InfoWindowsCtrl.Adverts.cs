@@ -19,7 +19,7 @@ public sealed partial class InfoWindowsCtrl
     public static void AddWatchADInfo(
         SceneObject? target, string info, string itemtext, string? buyFunction, string? watchadFunction, string? backcall = "")
     {
-        InfoWindowsCtrl dialog = Open(World.Find("FWindow")?.Transform, target, info);
+        var dialog = Open(World.Find("FWindow")?.Transform, target, info);
         (dialog.messFunction, dialog.watchadFunction, dialog.backcall) = (buyFunction, watchadFunction, backcall);
         dialog.itembuyText.Text = itemtext;
         Offer([dialog.buyOBJ, dialog.watchOBJ], without: [dialog.yes, dialog.no, dialog.ok]);

@@ -29,7 +29,7 @@ public sealed partial class InfoWindowsCtrl : SDKComponent
     public static void AddInfo(
         SceneObject? target, string info, string? yesFunction = "", bool isTip = false, string? nofunction = "", string? iteminfo = "")
     {
-        InfoWindowsCtrl dialog = Open(FinalPosition.GetFWindow(), target, info);
+        var dialog = Open(FinalPosition.GetFWindow(), target, info);
         (dialog.messFunction, dialog.noFunction, dialog.istip) = (yesFunction, nofunction, isTip);
         Offer([dialog.ok, dialog.yes, dialog.no], without: [dialog.watchOBJ, dialog.buyOBJ, dialog.closeButton]);
         if (!string.IsNullOrEmpty(iteminfo))
@@ -42,7 +42,7 @@ public sealed partial class InfoWindowsCtrl : SDKComponent
     /// <summary>The third step, once the text has appeared.</summary>
     public void PlayButton2()
     {
-        foreach (SceneObject button in istip ? [ok] : new[] { buyOBJ, watchOBJ, yes, no })
+        foreach (var button in istip ? [ok] : new[] { buyOBJ, watchOBJ, yes, no })
             button.Require<UITween>().Show();
     }
 
@@ -68,7 +68,7 @@ public sealed partial class InfoWindowsCtrl : SDKComponent
 
     private static void Offer(SceneObject[] buttons, SceneObject[] without)
     {
-        foreach (SceneObject button in buttons)
+        foreach (var button in buttons)
             button.Require<UITween>().SetShow();
         without.SetActive(false);
     }

@@ -33,7 +33,7 @@ public sealed class MessageBox : Component
 
     public static void ShowRatepanel(string ratestring)
     {
-        MessageBox box = Instance();
+        var box = Instance();
         box.rateText.Text = "Show your love by giving " + ratestring + " 5 stars! Or tell us what do you think.";
         box.messageBoxRoot.SetActive(false);
         box.starRoot.SetActive(true);
@@ -49,7 +49,7 @@ public sealed class MessageBox : Component
 
     public void OnButtonClick(UiButton button)
     {
-        Action? action = button == okButton ? okAction : button == yesButton ? yesAction : button == noButton ? noAction
+        var action = button == okButton ? okAction : button == yesButton ? yesAction : button == noButton ? noAction
             : button == cancelButton ? cancelAction : null;
         action?.Invoke();
     }

@@ -28,7 +28,7 @@ internal readonly record struct RoundedBox(Vector3 Half, float Radius) : ISuppor
     {
         if (Radius > 0)
         {
-            var met = NarrowPhase.RayCast(this, origin, direction, out distance, out JVector rounded);
+            var met = NarrowPhase.RayCast(this, origin, direction, out distance, out var rounded);
             normal = rounded;
             return met && distance > 0;
         }

@@ -15,7 +15,7 @@ public static class Maps
             sheet.Label(stretch.Name, stretch.Open.At(stretch.Open.Length / 2), 7.5f, Slate);
         foreach (var plot in town.Plots)
         {
-            Paint paint = plot.Use switch { Use.Stop => Navy, Use.Yard => Bark, Use.School => Purple, _ => Berry };
+            var paint = plot.Use switch { Use.Stop => Navy, Use.Yard => Bark, Use.School => Purple, _ => Berry };
             foreach (var (_, site) in plot.Places)
                 sheet.Arrow(site, 4, paint);
             sheet.Label(plot.Name, plot.Gate.At(0, plot.Use == Use.Yard ? 9 : 4, 90), 9, paint);
