@@ -16,7 +16,6 @@ public sealed class Bays : IModelRecipe
     public IEnumerable<ModelFile> Models() =>
     [
         new("props/bay", () => Bay(5, 14)),
-        new("props/bay-short", () => Bay(5, 9)),
         new("props/guide-ring", () =>
         [
             new("Stripes", Curtain(Outline.Circle(3.5f, 32), 1.8f)),
