@@ -46,9 +46,10 @@ public static class DeviceCommands
     [PlayCommand("mouse move")]
     public static void MoveMouse(PlayRun run, float right, float up, int steps = 1)
     {
-        for (var i = 0; i < steps; i++)
+        var from = Mouse.Position;
+        for (var i = 1; i <= steps; i++)
         {
-            Devices.MoveMouse(Mouse.Position + new Vector2(right, up) / steps);
+            Devices.MoveMouse(from + new Vector2(right, up) * i / steps);
             run.Game.Step();
         }
     }

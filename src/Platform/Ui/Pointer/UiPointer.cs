@@ -36,7 +36,7 @@ public static partial class UiPointer
 
     private static void Press()
     {
-        (isHeld, isDragging, pressPosition, pressTime) = (true, false, Mouse.Position, Clock.RealTime);
+        (isHeld, isDragging, pressPosition, toldDragAt, pressTime) = (true, false, Mouse.Position, Mouse.Position, Clock.RealTime);
         (pressed, dragged) = (Handlers.Nearest<IPressTarget>(under), Handlers.Nearest<IDragHandler>(under));
         if (UiInputField.Focused is { } field && field.Owner != pressed)
             field.Unfocus();
@@ -57,7 +57,6 @@ public static partial class UiPointer
                 Handlers.Release(pressed, Now);
                 pressed = null;
             }
-            toldDragAt = pressPosition;
             Handlers.Call(dragged, DragAt(pressPosition), static (IDragHandler handler, PointerEvent pointer) => handler.OnBeginDrag(pointer));
         }
         Handlers.Call(dragged, DragAt(Mouse.Position), static (IDragHandler handler, PointerEvent pointer) => handler.OnDrag(pointer));
