@@ -42,11 +42,15 @@ public static class DeviceCommands
         run.Game.Step();
     }
 
-    /// <summary>By some pixels, whatever buttons are down.</summary>
+    /// <summary>By some pixels, whatever buttons are down, in even steps, one a frame.</summary>
     [PlayCommand("mouse move")]
-    public static void MoveMouse(PlayRun run, float right, float up)
+    public static void MoveMouse(PlayRun run, float right, float up, int steps = 1)
     {
-        Devices.MoveMouse(Mouse.Position + new Vector2(right, up));
-        run.Game.Step();
+        var from = Mouse.Position;
+        for (var i = 1; i <= steps; i++)
+        {
+            Devices.MoveMouse(from + new Vector2(right, up) * i / steps);
+            run.Game.Step();
+        }
     }
 }

@@ -51,13 +51,13 @@ public static class InterfaceCommands
         SetButton(run, false);
     }
 
+    /// <summary>In even steps, one a frame, twelve unless told.</summary>
     [PlayCommand("drag")]
-    public static void Drag(PlayRun run, string path, float right, float up)
+    public static void Drag(PlayRun run, string path, float right, float up, int steps = DragFrames)
     {
         Hover(run, path);
         SetButton(run, true);
-        for (var i = 0; i < DragFrames; i++)
-            Move(run, Mouse.Position + new Vector2(right, up) / DragFrames);
+        DeviceCommands.MoveMouse(run, right, up, steps);
         SetButton(run, false);
     }
 

@@ -27,7 +27,7 @@ public sealed class SelectionTests : GameTest
     public void MalformedLevelKeysAreLeftOut() =>
         Assert.Equal([1, 12], LevelSelect.Numbered(["level1", "lev", "levelX", "level", "level12"]).Select(level => level.Number));
 
-    // A pixel drags the sheet one unit, and a page is 320 wide.
+    // A pixel drags the sheet one unit, and a page is 320 wide. The mouse moves a step a frame; a step of over 50 pixels is a flick.
     [Theory]
     [InlineData(0, -10, 12, 0)]
     [InlineData(0, -10, 20, 1)]
@@ -39,15 +39,25 @@ public sealed class SelectionTests : GameTest
     public void HalfAPageOrAFlickTurnsOnePage(int from, float step, int steps, int to)
     {
         var pages = OpenPages(from);
-        var drag = new PointerEvent(default, new Vector2(step, 0), default, true);
-        pages.OnBeginDrag(drag);
-        for (var i = 0; i < steps; i++)
-            pages.OnDrag(drag);
-        pages.OnEndDrag(drag);
-        Game.Run(2);
+        Play($"drag Viewport {step * steps} 0 {steps}\nwait 2");
 
         Assert.Equal(-320 * to, pages.pageArea.AnchoredPosition.X, 0.5f);
         Assert.Equal([to], LitDots());
+    }
+
+    // 3 units a pixel on a screen 800 wide: 100 pixels at 1280 are 100 x 3 x 800 / 1280 units, however few of them went before the drag counted.
+    [Fact]
+    public void TheSheetFollowsAllOfTheHandsWayAsItIsDragged()
+    {
+        var sheet = Spawn("""
+            from: Theme/Canvas
+            children:
+              - { name: Viewport, rect: { size: 400 }, UiImage: {}, SelectType1: { pageArea: Sheet }, children: [{ name: Sheet, rect: {} }] }
+            """).Find("Viewport/Sheet")!.Rect;
+        Play("hover Viewport\nmouse button Left true\nmouse move -100 0 12");
+
+        Assert.Equal(-187.5f, sheet.AnchoredPosition.X, 0.01f);
+        Play("mouse button Left false");
     }
 
     [Fact]

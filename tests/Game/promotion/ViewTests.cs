@@ -43,21 +43,18 @@ public sealed class ViewTests : PromotionTest
         Assert.Equal((20 + rows * 92 + (rows - 1) * 6, isFull), (list.scrollView!.Content!.Size.Y, list.hasLoadAllContent));
     }
 
+    // Steps of the mouse, one a frame at 60 a second after the frame of the press, so 11 of them take 0.2 s from press to release.
     [Theory]
-    [InlineData(-40, 0.2f, 1)]
-    [InlineData(-40, 0.4f, 0)]
-    [InlineData(-160, 0.2f, 2)]
-    [InlineData(90, 0.2f, 0)]
-    public void ACarouselComesToRestOnThePageOfAFlickOrADrag(float distance, float seconds, int page)
+    [InlineData(-40, 11, 1)]
+    [InlineData(-40, 17, 0)]
+    [InlineData(-160, 12, 2)]
+    [InlineData(-60, 59, 1)]
+    [InlineData(90, 11, 0)]
+    public void ACarouselComesToRestOnThePageOfAFlickOrADrag(float distance, int steps, int page)
     {
-        var pages = Carousel().Require<TovrinScrollListPageSelect>();
-        var pointer = new PointerEvent { IsDragging = true };
+        var pages = Carousel(pages: 4).Require<TovrinScrollListPageSelect>();
 
-        pages.OnDrag(pointer);
-        pages.Setter = distance;
-        Game.Run(seconds);
-        pages.OnEndDrag(pointer);
-        Game.Run(1.5f);
+        Play($"drag Carousel {distance} 0 {steps}\nwait 1.5");
 
         Assert.Equal((page, -100f * page, false), (pages.nowPage, pages.Getter, pages.inSnapingPosition));
     }
@@ -112,15 +109,20 @@ public sealed class ViewTests : PromotionTest
         Assert.NotNull(World.Find("TovrinBanner/Game"));
     }
 
-    private SceneObject Carousel(string addition = "")
+    // As the promotion panels have it: the scroll view hears a drag before the page select.
+    private SceneObject Carousel(string addition = "", int pages = 3)
     {
         var carousel = Spawn($$"""
-            rect: { size: 100 }
-            UiScrollView: { content: Content, horizontal: true, vertical: false }
-            TovrinScrollListPageSelect: { _scrollView: ., pageOffset: -100, maxPage: 3 }
-            {{addition}}
-            children: [{ name: Content, rect: { anchor: left, size: [300, 100] } }]
-            """);
+            from: Theme/Canvas
+            children:
+              - name: Carousel
+                rect: { size: 100 }
+                UiImage: { colour: $clear }
+                UiScrollView: { content: Content, horizontal: true, vertical: false, inertia: false, bounded: false }
+                TovrinScrollListPageSelect: { _scrollView: ., pageOffset: -100, maxPage: {{pages}} }
+                {{addition}}
+                children: [{ name: Content, rect: { anchor: left, size: [{{pages * 100}}, 100] } }]
+            """).Find("Carousel")!;
         Game.Step();
         return carousel;
     }

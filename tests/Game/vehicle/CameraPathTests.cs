@@ -64,8 +64,9 @@ public sealed class CameraPathTests : GameTest
         Game.Step();
         (orbit.IsEnabled, orbit.IsEnabled) = (false, true);
 
-        Play("drag Area 100 -300\nwheel 1\nwait 1");
-        Assert.Equal(100 + 50 - 5 * Clock.Time, orbit.angle.Y, 6.0);
+        // Steps shorter than the threshold of a drag: the first one counts too.
+        Play("drag Area 100 -300 36\nwheel 1\nwait 1");
+        Assert.Equal(100 + 50 - 5 * Clock.Time, orbit.angle.Y, 0.1);
         Assert.Equal(89, orbit.Transform.Euler.X, 0.1);
         Assert.Equal(-6, orbit.cameraT!.LocalPosition.Z, 0.01);
 

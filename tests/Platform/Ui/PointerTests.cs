@@ -84,6 +84,37 @@ public sealed class PointerTests : GameTest
         Assert.True(List.Position.Y < atRelease - 0.05f);
     }
 
+    [Theory]
+    [InlineData(0, 0, "down up click")]
+    [InlineData(6, 0, "down up click")]
+    [InlineData(60, 60, "down up")]
+    public void AHandThatDriftsLessThanTheThresholdStillClicksButADragMovesTheListByAllItsWay(float drag, float moved, string heard)
+    {
+        Play("hover First");
+        var (rows, before) = (List.Content!, List.Content!.AnchoredPosition.Y);
+        Play($"mouse button Left true\nmouse move 0 {drag} 6");
+        var held = rows.AnchoredPosition.Y - before;
+        Play("mouse button Left false");
+
+        Assert.Equal(heard, Heard("First"));
+        Assert.Equal(moved, held, 0.01f);
+    }
+
+    [Fact]
+    public void ADragIsToldAsIfItBeganAtThePress()
+    {
+        var drag = Spawn("{ from: Theme/Canvas, children: [{ name: Pad, rect: { size: 100 }, UiImage: {}, DragRecorder: {} }] }")
+            .Find("Pad")!.Require<DragRecorder>();
+        Play("drag Pad 30 -40");
+
+        var (begin, steps, end) = (drag.Heard[0], drag.Heard[1..^1], drag.Heard[^1]);
+        Assert.Equal(["begin", .. steps.Select(_ => "drag"), "end"], drag.Heard.Select(heard => heard.Kind));
+        Assert.Equal((begin.Pointer.PressPosition, Vector2.Zero), (begin.Pointer.Position, begin.Pointer.Delta));
+        Assert.True(steps.Count < 12, "the steps before the threshold come with the first drag");
+        Assert.Equal(0, Vector2.Distance(new Vector2(30, -40), steps.Aggregate(Vector2.Zero, (sum, step) => sum + step.Pointer.Delta)), 1e-3f);
+        Assert.Equal(13 / 60f, end.Time - end.Pointer.PressTime, 1e-4f);
+    }
+
     [Fact]
     public void AListSpringsBackAndItsWheelAndBarBringClippedRowsWithinReach()
     {
@@ -126,4 +157,16 @@ public sealed class PointerRecorder : Component, IPressHandler, IReleaseHandler,
     public void OnPointerUp(PointerEvent pointer) => Heard.Add("up");
 
     public void OnPointerClick(PointerEvent pointer) => Heard.Add("click");
+}
+
+/// <summary>Notes the drag events of its object, and when they came.</summary>
+public sealed class DragRecorder : Component, IDragHandler
+{
+    public List<(string Kind, PointerEvent Pointer, float Time)> Heard { get; } = [];
+
+    public void OnBeginDrag(PointerEvent pointer) => Heard.Add(("begin", pointer, Clock.RealTime));
+
+    public void OnDrag(PointerEvent pointer) => Heard.Add(("drag", pointer, Clock.RealTime));
+
+    public void OnEndDrag(PointerEvent pointer) => Heard.Add(("end", pointer, Clock.RealTime));
 }

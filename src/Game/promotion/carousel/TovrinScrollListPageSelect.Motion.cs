@@ -16,7 +16,7 @@ public sealed partial class TovrinScrollListPageSelect : IDragHandler
 
     private bool dragging;
     private int oldPage;
-    private float velocity, moveOffset, oldPagePosition, oldValue, nowPointDownTime, tempTargetValue;
+    private float velocity, moveOffset, oldPagePosition, oldValue, nowPointDownTime, tempTargetValue, pressTime;
 
     public bool inSnapingPosition { get; set; }
 
@@ -62,18 +62,22 @@ public sealed partial class TovrinScrollListPageSelect : IDragHandler
 
     public float GetMoveOffset() => Getter - oldPagePosition;
 
+    /// <summary>A drag is heard before anything moves for it, so it is measured from where the content rested at the press.</summary>
+    public void OnBeginDrag(PointerEvent eventData)
+    {
+        oldValue = oldPagePosition = nowValue;
+        (pressTime, oldPage, dragging) = (eventData.PressTime, nowPage, true);
+        nowPointDownTime = HeldFor();
+    }
+
+    /// <summary>The scroll view moves the content, and the frame's step follows it.</summary>
     public void OnDrag(PointerEvent eventData)
     {
-        if (dragging || !eventData.IsDragging)
-            return;
-
-        oldValue = oldPagePosition = nowValue;
-        (nowPointDownTime, oldPage, dragging) = (0, nowPage, true);
     }
 
     public void OnEndDrag(PointerEvent eventData)
     {
-        (dragging, moveOffset) = (false, GetMoveOffset());
+        (dragging, moveOffset, nowPointDownTime) = (false, GetMoveOffset(), HeldFor());
         if (oldPage == nowPage && nowPointDownTime < quickPageStepDuration && MathF.Abs(moveOffset) >= quickPageStepMinOffset)
             PageStep(pageOffset * moveOffset * moveOffsetPageDirection > 0 ? 1 : -1);
     }
@@ -97,9 +101,12 @@ public sealed partial class TovrinScrollListPageSelect : IDragHandler
         return view is { Horizontal: true } ? 0 : view is { Vertical: true } ? 1 : null;
     }
 
+    // The unscaled frame times added up since the press, for a drag lasts from the press.
+    private float HeldFor() => Clock.RealTime - pressTime;
+
     private float FollowDrag()
     {
-        nowPointDownTime += Clock.RealDelta;
+        nowPointDownTime = HeldFor();
         moveOffset = GetMoveOffset();
         SetAndClampNowPageIndex(oldPage + moveOffsetPageDirection * GetPageOffset(moveOffset));
         return oldValue + moveOffset * moveOffsetValueDirection;

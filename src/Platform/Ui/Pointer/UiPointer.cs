@@ -1,19 +1,23 @@
 namespace MorningRoute.Platform.Ui;
 
-/// <summary>Turns the mouse into the events of the handler interfaces, once a frame before the updates.</summary>
+/// <summary>
+/// Turns the mouse into the events of the handler interfaces, once a frame before the updates. A drag is told as if it had begun at the
+/// press: its first step covers all the way moved since then, so that it moves and decides as the same positions fed one by one would.
+/// </summary>
 public static partial class UiPointer
 {
     // A hand that clicks moves this many pixels without meaning to.
     private const float DragThreshold = 10;
 
     private static SceneObject? under, pressed, dragged;
-    private static Vector2 pressPosition;
+    private static Vector2 pressPosition, toldDragAt;
+    private static float pressTime;
     private static bool isHeld, isDragging;
 
     /// <summary>Whether the interface has the pointer, so that the world behind should ignore it.</summary>
     public static bool IsOverInterface => under.Exists() || (isHeld && (pressed.Exists() || dragged.Exists()));
 
-    private static PointerEvent Now => new(Mouse.Position, Mouse.Delta, pressPosition, isDragging);
+    private static PointerEvent Now => new(Mouse.Position, Mouse.Delta, pressPosition, isDragging, pressTime);
 
     internal static void Step(float seconds)
     {
@@ -32,7 +36,7 @@ public static partial class UiPointer
 
     private static void Press()
     {
-        (isHeld, isDragging, pressPosition) = (true, false, Mouse.Position);
+        (isHeld, isDragging, pressPosition, toldDragAt, pressTime) = (true, false, Mouse.Position, Mouse.Position, Clock.RealTime);
         (pressed, dragged) = (Handlers.Nearest<IPressTarget>(under), Handlers.Nearest<IDragHandler>(under));
         if (UiInputField.Focused is { } field && field.Owner != pressed)
             field.Unfocus();
@@ -53,9 +57,17 @@ public static partial class UiPointer
                 Handlers.Release(pressed, Now);
                 pressed = null;
             }
-            Handlers.Call(dragged, Now, static (IDragHandler handler, PointerEvent pointer) => handler.OnBeginDrag(pointer));
+            Handlers.Call(dragged, DragAt(pressPosition), static (IDragHandler handler, PointerEvent pointer) => handler.OnBeginDrag(pointer));
         }
-        Handlers.Call(dragged, Now, static (IDragHandler handler, PointerEvent pointer) => handler.OnDrag(pointer));
+        Handlers.Call(dragged, DragAt(Mouse.Position), static (IDragHandler handler, PointerEvent pointer) => handler.OnDrag(pointer));
+    }
+
+    // The step is from where the drag's handlers last heard of the pointer, and the first from the press.
+    private static PointerEvent DragAt(Vector2 position)
+    {
+        var step = position - toldDragAt;
+        toldDragAt = position;
+        return new PointerEvent(position, step, pressPosition, IsDragging: true, pressTime);
     }
 
     private static void Release()
@@ -66,7 +78,7 @@ public static partial class UiPointer
         if (isClick)
             Handlers.Click(pressed, Now);
         if (isDragging)
-            Handlers.Call(dragged, Now, static (IDragHandler handler, PointerEvent pointer) => handler.OnEndDrag(pointer));
+            Handlers.Call(dragged, DragAt(Mouse.Position), static (IDragHandler handler, PointerEvent pointer) => handler.OnEndDrag(pointer));
         (pressed, dragged, isDragging) = (null, null, false);
     }
 }
