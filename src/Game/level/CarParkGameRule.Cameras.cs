@@ -28,7 +28,7 @@ public sealed partial class CarParkGameRule
             UITween.HideTween(TweenNames.BusInfo);
         else
             UITween.ShowTween(TweenNames.BusInfo);
-        ChangeView(view, leavesCab: nowCameraIndex > 0 && cameraList[nowCameraIndex - 1] == CabView);
+        ChangeView(view);
     }
 
     public void ChangeCameraByName(SceneObject buttontarget)
@@ -39,7 +39,7 @@ public sealed partial class CarParkGameRule
 
     public void ResetCamera() => ChangeView(cameraList.ElementAtOrDefault(Preferences.GetInt(CameraKey)) ?? cameraList[0]);
 
-    public void ChangeGetOnBusCamera() => ChangeView(BoardingView, leavesCab: cameraList[nowCameraIndex] == CabView);
+    public void ChangeGetOnBusCamera() => ChangeView(BoardingView);
 
     public void ChangeBackCameraFar() => ReplaceRearView(RearView, FarRearView);
 
@@ -60,9 +60,13 @@ public sealed partial class CarParkGameRule
         ChangeView(cameraList[0]);
     }
 
-    /// <summary>Gliding out of the cab would pass through its walls, so that happens behind a fade.</summary>
-    private void ChangeView(string view, bool leavesCab = false)
+    /// <summary>
+    /// A glide into or out of the cab would pass through its walls, and one that the clock stops half way, as a tip or the pause
+    /// does, would leave the camera behind the driver's head. So the camera jumps into the cab, and leaves it behind a fade.
+    /// </summary>
+    private void ChangeView(string view)
     {
+        var leavesCab = followCamera.nowFollowData.name == CabView && view != CabView;
         foreach (var button in uiCtrl.cameraButtons)
             button.ShowSelected(button.buttonName == view);
 
@@ -75,7 +79,7 @@ public sealed partial class CarParkGameRule
         if (leavesCab)
             followCamera.ChangeCameraByNameWithFade(view, ViewFade, 0);
         else
-            followCamera.ChangeCameraByName(view, true);
+            followCamera.ChangeCameraByName(view, smooth: view != CabView);
     }
 
     private void ReplaceRearView(string old, string view)

@@ -1,22 +1,24 @@
 namespace MorningRoute.Game;
 
 /// <summary>
-/// Drives the title's bus round a ring of the town's lanes. The camera rides the same ring ahead, so nothing comes between.
+/// Drives the player's own vehicle round a ring of the town's lanes behind the title. The camera rides the same ring ahead, so
+/// nothing comes between.
 /// </summary>
-public sealed class TitleRide : Component
+public sealed partial class TitleRide : Component
 {
     [Required] public TextFile lanes = null!;
+
+    /// <summary>Where the vehicle goes, and who sits at its wheel.</summary>
     [Required] public Transform bus = null!;
+    [Required] public Template driver = null!;
+
     [Required] public Transform eye = null!;
-    public Transform[] wheels = [];
 
     /// <summary>The lanes in order, without the links through the junctions.</summary>
     public string[] ring = [];
 
     /// <summary>Metres along the ring, and metres a second.</summary>
     public float distance, speed = 6;
-
-    public float wheelbase = 3.7f;
 
     /// <summary>Where the camera is: to the right of the lane, above it, and along it from the bus.</summary>
     public Vector3 eyeOffset = new(-4, 2, 11);
@@ -28,6 +30,7 @@ public sealed class TitleRide : Component
 
     protected override void Wake()
     {
+        BringPlayersVehicle();
         var byName = LaneRecord.ReadAll(lanes).ToDictionary(lane => lane.Name);
         var names = ring.SelectMany((name, i) => new[] { name, $"{name}-{ring[(i + 1) % ring.Length]}" });
         road = new Spline([.. names.SelectMany(name => byName[name].Positions()[..^1])], closed: true);
