@@ -43,9 +43,10 @@ public sealed class Follower
     }
 
     /// <summary>Pure pursuit: the arc from the rear axle through a point some way along the leg. -1 to 1.</summary>
-    public float Steering()
+    /// <param name="lookAhead">How many seconds ahead at the present speed it aims, beyond a few metres.</param>
+    public float Steering(float lookAhead)
     {
-        float speed = MathF.Abs(rig.Car.ForwardSpeed), reach = 3.2f + 0.4f * speed;
+        float speed = MathF.Abs(rig.Car.ForwardSpeed), reach = 3.2f + lookAhead * speed;
         var now = rig.Stance;
         var aim = stances.FindIndex(at, stance => stance.DistanceTo(now.Position) >= reach);
         var target = aim >= 0 ? stances[aim] : stances[^1].Ahead((IsReverse ? -1 : 1) * (reach - Remaining));
