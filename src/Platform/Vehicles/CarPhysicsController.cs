@@ -33,9 +33,12 @@ public sealed partial class CarPhysicsController : Component
     [Authored]
     public float Braking { get; set; } = 7;
 
-    /// <summary>The sideways acceleration that full lock asks for at speed, in metres per second squared.</summary>
+    /// <summary>
+    /// The sideways acceleration that full lock asks for at speed, in metres per second squared. About half a g, so that a short
+    /// tap of an arrow key at town speed turns a bus by a lane change, not round a corner.
+    /// </summary>
     [Authored]
-    public float Cornering { get; set; } = 7;
+    public float Cornering { get; set; } = 5.5f;
 
     /// <summary>The top speed in reverse, in units of <see cref="SpeedUnit"/>.</summary>
     [Authored]

@@ -5,5 +5,5 @@ public sealed record Figure(string Name, float Value, float Least, float Most, s
 {
     public bool IsInBand => Value >= Least && Value <= Most;
 
-    public override string ToString() => $"{(IsInBand ? "   " : "OUT")} {Name,-34}{Value,8:0.00} {Unit,-5} {Least:0.##} to {Most:0.##}";
+    public override string ToString() => $"{(IsInBand ? "   " : "OUT")} {Name,-48}{Value,8:0.00} {Unit,-5} {Least:0.##} to {Most:0.##}";
 }

@@ -70,6 +70,16 @@ public sealed class ProvingGround : IDisposable
         return peak;
     }
 
+    /// <summary>Works the throttle to hold a speed, with nothing else pressed, for some seconds or until a condition holds.</summary>
+    public void Cruise(float kilometresPerHour, float seconds, Func<bool> until)
+    {
+        for (var frame = 0; frame < seconds * Game.FramesPerSecond && !until(); frame++)
+        {
+            Set(go: KilometresPerHour < kilometresPerHour ? 1 : 0);
+            Game.Step();
+        }
+    }
+
     public void ReachTopSpeed()
     {
         Set(go: 1);

@@ -17,7 +17,7 @@ public static partial class Trials
     {
         using var ground = new ProvingGround(rig);
         ground.ReachTopSpeed();
-        var (lean, lifts, slip) = (0f, 0, 0f);
+        var (lean, lifts, slip, pull) = (0f, 0, 0f, 0f);
         foreach (var (steer, stop) in new[] { (1, 0), (-1, 0), (1, 1) })
         {
             ground.Set(go: 1, steer, stop);
@@ -26,11 +26,14 @@ public static partial class Trials
         yield return new("lean at full lock and top speed", lean, 0.5f, 8, "deg");
         yield return new("steps with a wheel in the air", lifts, 0, 0, "");
         yield return new("sideways slide of the tail", slip, 0, 1.5f, "m/s");
+        yield return new("sideways acceleration at full lock, peak", pull, 0, 6, "m/s²");
 
         float Watch()
         {
             lifts += ground.Car.Chassis.Wheels.All(wheel => wheel.IsGrounded) ? 0 : 1;
             slip = Math.Max(slip, ground.Car.Chassis.Wheels.Where(wheel => !wheel.Steers).Max(wheel => wheel.Skid));
+            var body = ground.Car.Body;
+            pull = Math.Max(pull, body.Velocity.Flat().Length() * Math.Abs(body.AngularVelocity.Y));
             return ground.Lean;
         }
     }

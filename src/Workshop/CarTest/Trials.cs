@@ -6,7 +6,7 @@ public static partial class Trials
     public static IEnumerable<Figure> Run(Rig rig) =>
     [
         .. Sprint(rig), .. Stop(rig), .. Circle(rig), .. Slope(rig),
-        .. Drop(rig), .. Swerve(rig), .. Wall(rig), .. Tow(rig), .. FrameRates(rig),
+        .. Drop(rig), .. KeyPress(rig), .. Swerve(rig), .. Wall(rig), .. Tow(rig), .. FrameRates(rig),
     ];
 
     private static IEnumerable<Figure> Sprint(Rig rig)
