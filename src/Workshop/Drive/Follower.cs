@@ -5,8 +5,11 @@ namespace MorningRoute.Workshop.Drive;
 /// <summary>Says how to steer and how fast to go to follow one leg, slowing for its bends, its end and the traffic on it.</summary>
 public sealed class Follower
 {
+    /// <summary>In metres a second squared: how hard it plans to brake for a bend, a stop or a car.</summary>
+    public const float Braking = 4;
+
     // In metres and seconds: a brisk but unhurried driver.
-    private const float Cornering = 3.6f, Braking = 4, ReverseSpeed = 3.5f, Gap = 2.5f, Corridor = 2.3f;
+    private const float Cornering = 3.6f, ReverseSpeed = 3.5f, Gap = 2.5f, Corridor = 2.3f;
 
     private readonly Rig rig;
     private readonly List<Stance> stances;

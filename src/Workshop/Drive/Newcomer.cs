@@ -12,8 +12,8 @@ public sealed class Newcomer : IHands
     /// <summary>In metres a second.</summary>
     public const float TopSpeed = 35 / 3.6f;
 
-    // In metres a second: it aims under the top speed, since it lifts off the throttle a reaction time late.
-    private const float Cruise = TopSpeed - 1.2f, Slack = 0.4f, Standing = 0.35f;
+    // In metres a second: it aims under the top speed, since it lifts off the throttle a reaction time late, and creeps no slower.
+    private const float Cruise = TopSpeed - 1.2f, Creeping = 1, Slack = 0.4f, Standing = 0.35f;
 
     // The game turns the wheel at this many full locks a second while a key is held, and back while none is; the newcomer has
     // learnt as much by watching it. It holds or leaves a key for at least a quick tap, in seconds, and lets the wheel stray this far.
@@ -28,7 +28,7 @@ public sealed class Newcomer : IHands
     private bool tapping;
 
     /// <summary>Further than the autopilot, which leaves it time to react.</summary>
-    public float LookAhead => 1.2f;
+    public float LookAhead => 1.5f;
 
     /// <summary>The highest speed it has driven at, in metres a second.</summary>
     public float Fastest { get; private set; }
@@ -38,7 +38,7 @@ public sealed class Newcomer : IHands
         Fastest = MathF.Max(Fastest, MathF.Abs(speed));
         Steer(steering);
         Key[] steer = side switch { > 0 => [Key.Right], < 0 => [Key.Left], _ => [] };
-        Decide([.. steer, .. Pedal(Math.Clamp(wanted, -Cruise, Cruise), speed)]);
+        Decide([.. steer, .. Pedal(Late(wanted), speed)]);
     }
 
     /// <summary>Return closes a tip; Space would too, but it may be holding that to brake. Meanwhile it lets go of the wheel.</summary>
@@ -64,6 +64,17 @@ public sealed class Newcomer : IHands
         if (next != side && kept >= ShortestTap)
             (side, kept) = (next, 0);
         wheel = Scalar.MoveTowards(wheel, side, KeyRamp * Clock.Delta);
+    }
+
+    /// <summary>
+    /// What lets it stop where the way asks, though it brakes a reaction time late: in that time it covers what it would otherwise
+    /// have had for braking.
+    /// </summary>
+    private static float Late(float wanted)
+    {
+        const float Lost = Follower.Braking * Reaction;
+        var speed = MathF.Sqrt(Lost * Lost + wanted * wanted) - Lost;
+        return MathF.Abs(wanted) < 0.1f ? 0 : MathF.CopySign(Math.Clamp(speed, Creeping, Cruise), wanted);
     }
 
     /// <summary>Up drives and Down backs up, each as far as it can; Space only brakes, so braking to a stop never backs up.</summary>
