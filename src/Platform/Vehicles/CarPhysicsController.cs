@@ -35,7 +35,7 @@ public sealed partial class CarPhysicsController : Component
 
     /// <summary>
     /// The sideways acceleration that full lock asks for at speed, in metres per second squared. About half a g, so that a short
-    /// tap of an arrow key at town speed turns a bus by a lane change, not round a corner.
+    /// tap of an arrow key at town speed bends the bus's course and does not turn it round a corner.
     /// </summary>
     [Authored]
     public float Cornering { get; set; } = 5.5f;
