@@ -3,8 +3,8 @@ using MorningRoute.Game;
 namespace MorningRoute.Workshop.Drive;
 
 /// <summary>
-/// Plays a level with a pad: it reads the tips, finds its way to the goal that the arrow shows and parks there. It looks at whatever
-/// it likes and changes nothing but the controls.
+/// Plays a level: it reads the tips, finds its way to the goal that the arrow shows and parks there. It looks at whatever it likes
+/// and changes nothing but the controls, which its hands work: a pad, unless it is given others.
 /// </summary>
 public sealed class Autopilot
 {
@@ -15,14 +15,16 @@ public sealed class Autopilot
     private readonly List<TipNode> tips = World.FindAll<TipNode>();
     private readonly Navigator navigator;
     private readonly Rig rig;
+    private readonly IHands hands;
     private readonly Queue<Leg> legs = [];
     private List<NpcCar> traffic = [];
     private TargetNode? goal;
     private Follower? follower;
     private float standing, pushing, backingUntil, backingWay;
 
-    public Autopilot()
+    public Autopilot(IHands? hands = null)
     {
+        this.hands = hands ?? new Pedals();
         rig = new(rule.userCar);
         navigator = new(new RoadMap(World.Find<LaneNetwork>()!), rig);
     }
@@ -38,11 +40,11 @@ public sealed class Autopilot
         var speed = rig.Car.ForwardSpeed;
         standing = MathF.Abs(speed) < 0.3f && rig.Car.canControl && rig.Car.IsEnabled ? standing + Clock.Delta : 0;
         if (tips.Exists(step => step.tip.IsActive))
-            Pedals.Tap();
+            hands.Tap();
         else if (!rig.Car.canControl || !rig.Car.IsEnabled || !FindGoal())
-            Pedals.Drive(0, 0, speed);
+            hands.Drive(0, 0, speed);
         else if (Clock.Time < backingUntil)
-            Pedals.Drive(0, 2.5f * backingWay, speed);
+            hands.Drive(0, 2.5f * backingWay, speed);
         else
             Follow(speed);
     }
@@ -70,7 +72,7 @@ public sealed class Autopilot
         follower.Advance();
         if (follower.IsDone)
         {
-            Pedals.Drive(0, 0, speed);
+            hands.Drive(0, 0, speed);
             if (legs.Count > 0 && standing > 0)
                 TakeNextLeg();
             else if (standing > ParkingPatience)
@@ -82,7 +84,7 @@ public sealed class Autopilot
             traffic = World.FindAll<NpcCar>();
         (var behind, var queues) = follower.SpeedBehind(traffic);
         var wanted = MathF.Min(follower.Speed(), behind);
-        Pedals.Drive(follower.Steering(), follower.IsReverse ? -wanted : wanted, speed);
+        hands.Drive(follower.Steering(hands.LookAhead), follower.IsReverse ? -wanted : wanted, speed);
         pushing = standing > 0 && behind >= 1 ? pushing + Clock.Delta : 0;
         if (pushing > StuckAfter || (behind < 1 && standing > (queues ? QueuePatience : DeadlockAfter)))
             BackOff(follower.IsReverse ? 1 : -1);

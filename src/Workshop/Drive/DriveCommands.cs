@@ -61,10 +61,10 @@ public static class DriveCommands
         run.Expect(() => World.Find<GoodTriger>()?.totleGoods == pieces, () => $"the hold has {World.Find<GoodTriger>()?.totleGoods ?? 0}");
 
     /// <summary>Drives until the condition holds or the level is decided, and then lets go of the controls.</summary>
-    public static Autopilot DriveUntil(PlayRun run, Func<bool> condition)
+    public static Autopilot DriveUntil(PlayRun run, Func<bool> condition, IHands? hands = null)
     {
         run.Expect(() => CarParkGameRule.single.OrNull()?.userCar is not null, () => "no level is running");
-        var pilot = new Autopilot();
+        var pilot = new Autopilot(hands);
         run.Game.RunUntil(
             () =>
             {

@@ -7,6 +7,9 @@ namespace MorningRoute.Workshop.Drive;
 /// <summary>Has the autopilot play levels, which is how we know that each can be won, and in what time.</summary>
 public sealed class DriveVerb : IVerb
 {
+    /// <summary>What a newcomer should have left on the clock, in seconds.</summary>
+    public const float NewcomersSpare = 30;
+
     private static readonly int Levels = CountOf<LevelData>(), Cars = CountOf<CarData>();
 
     public Command Describe()
@@ -15,7 +18,11 @@ public sealed class DriveVerb : IVerb
         var cars = new Option<string>("--car") { Description = "carN, all or rotate.", DefaultValueFactory = _ => "car1" }
             .AcceptOnlyFromAmong([.. Enumerable.Range(1, Cars).Select(CarKey), "all", "rotate"]);
         var seed = new Option<int?>("--seed") { Description = "Seeds the traffic." };
-        var command = new Command("drive", "Lets the autopilot play levels with a player's controls.") { levels, cars, seed };
+        var newcomer = new Option<bool>("--newcomer")
+        {
+            Description = $"Drives at the keys, slowly and late, and wins only with {NewcomersSpare:0} s to spare.",
+        };
+        var command = new Command("drive", "Lets the autopilot play levels with a player's controls.") { levels, cars, seed, newcomer };
         levels.Validators.Add(given =>
         {
             if (LevelsOf(given.GetValueOrDefault<string>()).Length == 0)
@@ -27,7 +34,7 @@ public sealed class DriveVerb : IVerb
             [
                 .. from level in LevelsOf(given.GetRequiredValue(levels))
                    from car in CarsOf(given.GetRequiredValue(cars), level)
-                   select Play(level, car, given.GetValue(seed)),
+                   select Play(level, car, given.GetValue(seed), given.GetValue(newcomer)),
             ];
             Console.WriteLine($"won {wins.Count(won => won)} of {wins.Length}");
             return wins.Contains(false) ? 1 : 0;
@@ -57,12 +64,14 @@ public sealed class DriveVerb : IVerb
         _ => [text],
     };
 
-    private static bool Play(int level, string car, int? seed)
+    /// <returns>Whether the level was won, and by a newcomer with time to spare and under its top speed.</returns>
+    private static bool Play(int level, string car, int? seed, bool isNewcomer)
     {
         using var run = new PlayRun(GameSetup.Options with { FirstScene = null, Seed = seed }, pictureFolder: null);
         run.Game.FramesPerSecond = 30;
         DriveCommands.Level(run, level, car);
-        var pilot = DriveCommands.DriveUntil(run, () => false);
+        var newcomer = isNewcomer ? new Newcomer() : null;
+        var pilot = DriveCommands.DriveUntil(run, () => false, newcomer);
 
         var rule = CarParkGameRule.single;
         var record = rule.nowLevelData;
@@ -70,11 +79,19 @@ public sealed class DriveVerb : IVerb
         var stars = new[] { 0, record.g2st, record.g3st }.Count(threshold => rule.time > threshold);
         var result = won ? $"won with {stars} stars" : $"LOST {pilot.Status},";
         Console.WriteLine(
-            $"level {level} {car}: {result} in {record.Time - rule.time:0.0} s of {record.Time:0} ({Clock.SinceSceneLoad:0} s with stops), "
-            + $"{rule.ingameMission.totalRunDistance:0} m"
+            $"level {level} {car}{(isNewcomer ? " newcomer" : "")}: {result} in {record.Time - rule.time:0.0} s of {record.Time:0}, "
+            + $"{rule.time:0.0} s to spare ({Clock.SinceSceneLoad:0} s with stops), {rule.ingameMission.totalRunDistance:0} m"
+            + (newcomer is null ? "" : $", at most {newcomer.Fastest * 3.6f:0.0} km/h")
             + string.Concat(pilot.Retreats.Take(3).Select(place => $", backed off at {place.X:0} {place.Z:0}"))
             + string.Concat(rule.TaskResults.OrderBy(task => task.Key)
                 .Select(task => $", task {task.Key} {(task.Value ? "done" : "failed")}")));
-        return won;
+        if (newcomer is null)
+            return won;
+
+        var shortOf = !won ? "" : rule.time < NewcomersSpare ? $"less than {NewcomersSpare:0} s to spare"
+            : newcomer.Fastest > Newcomer.TopSpeed ? "faster than a newcomer drives" : null;
+        if (shortOf is { Length: > 0 })
+            Console.WriteLine($"level {level} {car} newcomer: FAILED with {shortOf}");
+        return shortOf is null;
     }
 }

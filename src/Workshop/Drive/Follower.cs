@@ -5,8 +5,11 @@ namespace MorningRoute.Workshop.Drive;
 /// <summary>Says how to steer and how fast to go to follow one leg, slowing for its bends, its end and the traffic on it.</summary>
 public sealed class Follower
 {
+    /// <summary>In metres a second squared: how hard it plans to brake for a bend, a stop or a car.</summary>
+    public const float Braking = 4;
+
     // In metres and seconds: a brisk but unhurried driver.
-    private const float Cornering = 3.6f, Braking = 4, ReverseSpeed = 3.5f, Gap = 2.5f, Corridor = 2.3f;
+    private const float Cornering = 3.6f, ReverseSpeed = 3.5f, Gap = 2.5f, Corridor = 2.3f;
 
     private readonly Rig rig;
     private readonly List<Stance> stances;
@@ -43,9 +46,10 @@ public sealed class Follower
     }
 
     /// <summary>Pure pursuit: the arc from the rear axle through a point some way along the leg. -1 to 1.</summary>
-    public float Steering()
+    /// <param name="lookAhead">How many seconds ahead at the present speed it aims, beyond a few metres.</param>
+    public float Steering(float lookAhead)
     {
-        float speed = MathF.Abs(rig.Car.ForwardSpeed), reach = 3.2f + 0.4f * speed;
+        float speed = MathF.Abs(rig.Car.ForwardSpeed), reach = 3.2f + lookAhead * speed;
         var now = rig.Stance;
         var aim = stances.FindIndex(at, stance => stance.DistanceTo(now.Position) >= reach);
         var target = aim >= 0 ? stances[aim] : stances[^1].Ahead((IsReverse ? -1 : 1) * (reach - Remaining));

@@ -1,12 +1,11 @@
 namespace MorningRoute.Workshop.Drive;
 
-/// <summary>The pad in the autopilot's hands, which is all it can do to the game.</summary>
-public static class Pedals
+/// <summary>The pad in the autopilot's hands: the stick and triggers go as far as it likes.</summary>
+public sealed class Pedals : IHands
 {
     private const float Standing = 0.7f;
 
-    /// <param name="wanted">In metres a second; negative backs up.</param>
-    public static void Drive(float steering, float wanted, float speed)
+    public void Drive(float steering, float wanted, float speed)
     {
         float way = wanted < 0 ? -1 : 1, shortfall = (wanted - speed) * way;
         var holds = speed * way < -Standing / 2 || (MathF.Abs(wanted) < 0.1f) || (shortfall < -0.5f && speed * way < 2 * Standing);
@@ -20,7 +19,7 @@ public static class Pedals
         Devices.SetPadButton(PadButton.A, holds);
     }
 
-    public static void Tap() => Devices.SetPadButton(PadButton.A, !Pad.IsHeld(PadButton.A));
+    public void Tap() => Devices.SetPadButton(PadButton.A, !Pad.IsHeld(PadButton.A));
 
     private static void Push(PadAxis axis, float value) =>
         Devices.SetPadAxis(axis, value == 0 ? 0 : MathF.CopySign(float.Lerp(Pad.DeadZone, 1, MathF.Abs(value)), value));
