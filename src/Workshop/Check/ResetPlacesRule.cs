@@ -59,9 +59,13 @@ public sealed class ResetPlacesRule : IContentRule
                 yield return $"{place}: the longest vehicle, turned {turn:0}°, meets {Name(met)}";
         }
 
+        // One that drove against the lane is put back facing the other way.
         var ahead = new Vector3(vehicle.X + 2 * Margin, height, vehicle.Z);
-        if (Cast.Box(Middle(point, point.Rotation, vehicle.Z + Margin, height), ahead, point.Rotation, Solid) is { } blocking)
-            yield return $"{place}: {Name(blocking)} stands within a vehicle's length of the longest one's nose";
+        foreach (var way in (float[])[1, -1])
+        {
+            if (Cast.Box(Middle(point, point.Rotation, way * (vehicle.Z + Margin), height), ahead, point.Rotation, Solid) is { } blocking)
+                yield return $"{place}: {Name(blocking)} stands within a vehicle's length of the longest one's {(way > 0 ? "nose" : "tail")}";
+        }
     }
 
     private static string Name(Collider collider) => $"{collider.Owner.Name} ({collider.Owner.Source})";

@@ -78,6 +78,7 @@ public sealed class TrafficTests : GameTest
     [InlineData(2.3f, 5, 0, "turned 10°, meets Post")]
     [InlineData(-2.3f, 5, 0, "turned -10°, meets Post")]
     [InlineData(0, 12, 0, "stands within a vehicle's length of the longest one's nose")]
+    [InlineData(0, -12, 0, "stands within a vehicle's length of the longest one's tail")]
     [InlineData(0, 16.5f, 0, null)]
     [InlineData(0, 12, 8, null)] // overhead, as a lamp's arm
     public void TheCheckFindsWhatStandsAroundOrAheadOfAPlaceToPutAVehicleBack(float right, float ahead, float above, string? problem)

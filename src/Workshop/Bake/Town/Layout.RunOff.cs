@@ -6,7 +6,7 @@ namespace MorningRoute.Workshop.Bake.Town;
 // Keeping clear what a vehicle faces when it is put back on the road.
 public sealed partial class Layout
 {
-    /// <summary>From a lane's point to the end of the way kept clear ahead of it: a coach's half length and one length more.</summary>
+    /// <summary>From a lane's point to the end of the way kept clear either side of it: a coach's half length and one length more.</summary>
     private const float RunOffLength = 17;
 
     /// <summary>Half of a coach's width, with room to spare either side.</summary>
@@ -20,15 +20,16 @@ public sealed partial class Layout
     private bool IsRunOff(Geometry area) => runOff.Query(area.EnvelopeInternal).Any(area.Intersects);
 
     /// <summary>
-    /// Marks the ground straight ahead of every point of the lanes on which a vehicle may be put back, where that leaves the road,
-    /// as it does on the outside of a bend. Nothing solid stands there, so a vehicle put down facing along its lane faces no post.
+    /// Marks the ground straight ahead of and behind every point of the lanes on which a vehicle may be put back, where that leaves
+    /// the road, as it does on the outside of a bend. Nothing solid stands there, so a vehicle put down facing along its lane, or
+    /// against it, faces no post.
     /// </summary>
     private void MarkRunOff()
     {
         var road = PreparedGeometryFactory.Prepare(Streets.Carriageway);
         var ahead = from lane in Lanes.Lanes.Where(lane => lane.Junction is null)
                     from step in Enumerable.Range(0, (int)(lane.Course.Length / RunOffStep) + 1)
-                    select lane.Course.At(step * RunOffStep).Box(-RunOffHalfWidth, 0, RunOffHalfWidth, RunOffLength);
+                    select lane.Course.At(step * RunOffStep).Box(-RunOffHalfWidth, -RunOffLength, RunOffHalfWidth, RunOffLength);
         foreach (var area in ahead.Where(area => !road.Contains(area)))
             runOff.Insert(area.EnvelopeInternal, area);
     }
