@@ -33,7 +33,8 @@ public sealed class ResetPlacesRule : IContentRule
         try
         {
             traffic.CreatPoints();
-            var longest = hulls.Aggregate(Vector3.Zero, (size, hull) => Vector3.Max(size, hull.Size with { Y = hull.Centre.Y + hull.Size.Y / 2 }));
+            var longest = hulls.Aggregate(
+                Vector3.Zero, (size, hull) => Vector3.Max(size, hull.Size with { Y = hull.Centre.Y + hull.Size.Y / 2 }));
             return [.. traffic.Owner.GetAllInChildren<CreatCarTrigger>().SelectMany(point => Problems(point, longest))
                 .Select(problem => $"{traffic.Owner.Source}: {problem}")];
         }
@@ -63,8 +64,9 @@ public sealed class ResetPlacesRule : IContentRule
         var ahead = new Vector3(vehicle.X + 2 * Margin, height, vehicle.Z);
         foreach (var way in (float[])[1, -1])
         {
+            var end = way > 0 ? "nose" : "tail";
             if (Cast.Box(Middle(point, point.Rotation, way * (vehicle.Z + Margin), height), ahead, point.Rotation, Solid) is { } blocking)
-                yield return $"{place}: {Name(blocking)} stands within a vehicle's length of the longest one's {(way > 0 ? "nose" : "tail")}";
+                yield return $"{place}: {Name(blocking)} stands within a vehicle's length of the longest one's {end}";
         }
     }
 

@@ -28,6 +28,23 @@ public sealed class TrafficTests : GameTest
             Points.Select(point => ((int)MathF.Round(point.Transform.Position.Z), point.target!.Index)));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(6, true)] // in the verge on its right, where the lay-bys are
+    [InlineData(-5, false)] // on the other lane, which has points of its own
+    public void APointNotesAVehicleThatPassesInItsLaneOrBesideIt(float right, bool isNoted)
+    {
+        traffic.CreatPoints();
+        var bus = Spawn("{ name: ParkCube, PhysicsBody: { isKinematic: true }, BoxCollider: { size: [2.4, 2.4, 9] } }");
+        for (var z = 0f; z < 25; z += 0.5f)
+        {
+            bus.Transform.Position = new Vector3(right, 1.5f, z);
+            Game.Step();
+        }
+
+        Assert.Equal(isNoted, Vector3.Distance(traffic.oldCarPosition, Points[0].Transform.Position) < 0.01f);
+    }
+
     [Fact]
     public void NoCarIsMadeInTheFirstSecondOrBeyondTheLimitAndADestroyedOneFreesItsPlace()
     {
@@ -86,7 +103,10 @@ public sealed class TrafficTests : GameTest
         traffic.CreatPoints();
         var first = Points[0];
         if (right != 0 || ahead != 0)
-            Spawn($"{{ name: Post, layer: SmallItem, position: [{right}, {above}, {first.Transform.Position.Z + ahead}], BoxCollider: {{ size: [0.4, 8, 0.4] }} }}");
+        {
+            var place = $"[{right}, {above}, {first.Transform.Position.Z + ahead}]";
+            Spawn($"{{ name: Post, layer: SmallItem, position: {place}, BoxCollider: {{ size: [0.4, 8, 0.4] }} }}");
+        }
         Spawn("{ name: Zone, position: [0, 1, 20], BoxCollider: { isZone: true, size: [9, 2, 9] } }");
 
         var problems = ResetPlacesRule.Problems(first, new Vector3(2.5f, 3.3f, 10.2f)).ToList();

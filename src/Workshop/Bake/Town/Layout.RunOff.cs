@@ -6,7 +6,7 @@ namespace MorningRoute.Workshop.Bake.Town;
 // Keeping clear what a vehicle faces when it is put back on the road.
 public sealed partial class Layout
 {
-    /// <summary>From a lane's point to the end of the way kept clear either side of it: a coach's half length and one length more.</summary>
+    /// <summary>From a lane's point to either end of the way kept clear along it: a coach's half length and one length more.</summary>
     private const float RunOffLength = 17;
 
     /// <summary>Half of a coach's width, with room to spare either side.</summary>
