@@ -31,8 +31,9 @@ public sealed class TrafficTests : GameTest
     [Theory]
     [InlineData(0, true)]
     [InlineData(6, true)] // in the verge on its right, where the lay-bys are
+    [InlineData(10, true)] // on the footpath
     [InlineData(-5, false)] // on the other lane, which has points of its own
-    public void APointNotesAVehicleThatPassesInItsLaneOrBesideIt(float right, bool isNoted)
+    public void APointNotesAVehicleThatPassesInItsLaneOrOnTheRoadsideBeyond(float right, bool isNoted)
     {
         traffic.CreatPoints();
         var bus = Spawn("{ name: ParkCube, PhysicsBody: { isKinematic: true }, BoxCollider: { size: [2.4, 2.4, 9] } }");
