@@ -9,7 +9,7 @@ public sealed partial class CarParkGameRule : Component
     /// <summary>A vehicle is put down from this height, so that it never starts inside the road.</summary>
     public const float DropHeight = 3;
 
-    private const float FreeRideTime = 1000, OpeningFade = 3, TallestHouse = 60;
+    private const float FreeRideTime = 1000, OpeningFade = 3, TallestHouse = 60, LongestFall = 1000;
 
     [Required] public TruckUi truckUI = null!;
     [Required] public SmoothFollow followCamera = null!;
@@ -148,14 +148,20 @@ public sealed partial class CarParkGameRule : Component
         ToggleUserCarEnable(true, 0.5f);
     }
 
-    /// <summary>A saved place in the sea or inside a house would be saved again with every retry, and strand the player for good.</summary>
+    /// <summary>
+    /// A saved place in the sea or inside a house would be saved again with every retry, and strand the player for good. Any other
+    /// place will do from which the vehicle, put down from <see cref="DropHeight"/>, falls onto ground, however far that is.
+    /// </summary>
     internal static bool CanResumeAt(Vector3 place)
     {
-        var isGround = Cast.Ray(place + Vectors.Up * DropHeight, -Vectors.Up, DropHeight + 1, out _, LayerMask.Of(Layers.Ground));
+        var drop = place + Vectors.Up * DropHeight;
+        var landsOnGround = Cast.Ray(drop, -Vectors.Up, LongestFall, out var ground, LayerMask.Of(Layers.Ground, Layers.Build))
+            && ground.Collider.Owner.Layer == Layers.Ground
+            && !Cast.Ray(drop, -Vectors.Up, ground.Distance, out _, LayerMask.Of(Layers.Water), zones: true);
         var isClear = !Cast.Ray(place + Vectors.Up * TallestHouse, -Vectors.Up, TallestHouse, out _, LayerMask.Of(Layers.Build));
-        if (!isGround || !isClear)
+        if (!landsOnGround || !isClear)
             Log.Warning($"The free ride was saved at {place}, where nobody can drive; it starts afresh.");
-        return isGround && isClear;
+        return landsOnGround && isClear;
     }
 
     /// <summary>Shows the time that keeps the next star, and takes each star away as the countdown passes it.</summary>

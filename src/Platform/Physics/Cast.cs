@@ -1,8 +1,8 @@
 namespace MorningRoute.Platform.Physics;
 
 /// <summary>
-/// Asks what lies along a line. A cast skips zones unless asked, never meets a shape that it starts in, and without a mask sees
-/// every layer but "Ignore Raycast".
+/// Asks what lies along a line or inside a box. A cast skips zones unless asked, never meets a shape that it starts in, and without a
+/// mask sees every layer but "Ignore Raycast".
 /// </summary>
 public static class Cast
 {
@@ -21,6 +21,16 @@ public static class Cast
     /// <summary>A ray with a thickness. The distance of the hit is how far the sphere's centre can go.</summary>
     public static bool Sphere(Vector3 origin, float radius, Vector3 direction, float length, out RayHit hit, LayerMask? mask = null) =>
         First(origin, radius, direction, length, Among.All, mask ?? Usual, zones: false, out hit);
+
+    /// <summary>The first collider found that overlaps an upright or turned box, or null. Zones count only if asked.</summary>
+    public static Collider? Box(Vector3 centre, Vector3 size, Quaternion rotation, LayerMask? mask = null, bool zones = false)
+    {
+        var box = new Solid(new RoundedBox(Vector3.Abs(size) / 2, 0), centre, rotation);
+        Near.Clear();
+        PhysicsWorld.Current.Colliders.Refresh();
+        PhysicsWorld.Current.Colliders.Find(box.Bounds, Among.All, Near);
+        return Near.Find(presence => Counts(presence.Collider, mask ?? Usual, zones) && presence.Collider.Overlaps(box))?.Collider;
+    }
 
     /// <summary>One hit for every collider on the ray, the nearest first.</summary>
     public static List<RayHit> All(Vector3 origin, Vector3 direction, float length, LayerMask? mask = null, bool zones = false)

@@ -58,6 +58,22 @@ public sealed class SaveRepairTests : GameTest
     }
 
     [Fact]
+    public void AFreeRideSavedAboveTheRoadResumesThereFromTheDropHeight()
+    {
+        var saved = new Vector3(10, 2, 30);
+        ModeInfo.GetSington().StoreCarPosition(saved, new Vector3(0, 90, 0));
+        Play("given int FristTimeFreeModeEnterGame 1\nrestart\nfree ride");
+
+        Assert.True(Cast.Ray(saved, -Vectors.Up, 5, out var ground, LayerMask.Of(Layers.Ground)));
+        Assert.Equal(2, ground.Distance, 0.15);
+        var placed = CarParkGameRule.single.userCar.Transform;
+        Assert.InRange(Vector3.Distance(saved + Vectors.Up * CarParkGameRule.DropHeight, placed.Position), 0, 0.05f);
+        Assert.Equal(90, placed.Euler.Y, 0.5);
+        Assert.Empty(World.FindAll<SetCarPositionNode>());
+        Assert.DoesNotContain("starts afresh", File.ReadAllText(DataFolder.PathOf("game.log")));
+    }
+
+    [Fact]
     public void AFreeRideResumesOnEveryRoadButNotInsideAHouse()
     {
         Play("free ride\nwait 0.5");

@@ -24,8 +24,26 @@ public sealed class TrafficTests : GameTest
         traffic.CreatPoints();
         traffic.CreatPoints();
 
-        Assert.Equal([(0, 0), (30, 1), (60, 2), (90, 2)],
+        Assert.Equal([(17, 1), (50, 2), (83, 2)],
             Points.Select(point => ((int)MathF.Round(point.Transform.Position.Z), point.target!.Index)));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(6, true)] // in the verge on its right, where the lay-bys are
+    [InlineData(10, true)] // on the footpath
+    [InlineData(-5, false)] // on the other lane, which has points of its own
+    public void APointNotesAVehicleThatPassesInItsLaneOrOnTheRoadsideBeyond(float right, bool isNoted)
+    {
+        traffic.CreatPoints();
+        var bus = Spawn("{ name: ParkCube, PhysicsBody: { isKinematic: true }, BoxCollider: { size: [2.4, 2.4, 9] } }");
+        for (var z = 0f; z < 25; z += 0.5f)
+        {
+            bus.Transform.Position = new Vector3(right, 1.5f, z);
+            Game.Step();
+        }
+
+        Assert.Equal(isNoted, Vector3.Distance(traffic.oldCarPosition, Points[0].Transform.Position) < 0.01f);
     }
 
     [Fact]
@@ -70,6 +88,35 @@ public sealed class TrafficTests : GameTest
         LaneRecord[] lanes = [new("a", [0, 0, 0, 0, 0, 10], [next]), new("b", [0, 0, start, 0, 0, 0], ["a"], NoTraffic: closed)];
 
         Assert.Equal(problem, RoadsRule.Problems(lanes).FirstOrDefault());
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, null)]
+    [InlineData(1.6f, 0, 0, "turned 0°, meets Post")] // beside it
+    [InlineData(2.3f, 5, 0, "turned 10°, meets Post")]
+    [InlineData(-2.3f, 5, 0, "turned -10°, meets Post")]
+    [InlineData(0, 12, 0, "stands within a vehicle's length of the longest one's nose")]
+    [InlineData(0, -12, 0, "stands within a vehicle's length of the longest one's tail")]
+    [InlineData(0, 16.5f, 0, null)]
+    [InlineData(0, 12, 8, null)] // overhead, as a lamp's arm
+    public void TheCheckFindsWhatStandsAroundOrAheadOfAPlaceToPutAVehicleBack(float right, float ahead, float above, string? problem)
+    {
+        traffic.CreatPoints();
+        var first = Points[0];
+        if (right != 0 || ahead != 0)
+        {
+            var place = $"[{right}, {above}, {first.Transform.Position.Z + ahead}]";
+            Spawn($"{{ name: Post, layer: SmallItem, position: {place}, BoxCollider: {{ size: [0.4, 8, 0.4] }} }}");
+        }
+        Spawn("{ name: Zone, position: [0, 1, 20], BoxCollider: { isZone: true, size: [9, 2, 9] } }");
+
+        var problems = ResetPlacesRule.Problems(first, new Vector3(2.5f, 3.3f, 10.2f)).ToList();
+
+        Assert.All(problems, found => Assert.Contains("at (0, 16.7), facing 0°", found));
+        if (problem is null)
+            Assert.Empty(problems);
+        else
+            Assert.Contains(problems, found => found.Contains(problem, StringComparison.Ordinal));
     }
 
     private void AskEverywhere()

@@ -8,7 +8,9 @@ public sealed partial class EasyTrafficSystem
     public float creatPointDistance = 10;
 
     /// <summary>
-    /// Lays spawn points along every road below it, but for the ways through junctions, where nothing should be put down.
+    /// Lays spawn points along every road below it, but for the ways through junctions, where nothing should be put down. They are
+    /// spread evenly about a step apart, with half a step left at each end: a vehicle that turns into a road crosses its very start
+    /// askew, and would be put back there facing the kerb, while one just past a junction should not be put back far before it.
     /// </summary>
     [ToolAction]
     public void CreatPoints()
@@ -19,8 +21,12 @@ public sealed partial class EasyTrafficSystem
         foreach (var road in roads.Where(road => creatPointDistance > 0 && road.Get<TrafficLane>()?.Junction is null))
         {
             road.Rebuild();
-            for (var distance = 0f; road.FractionAt(distance) is < 1 and var tf; distance += creatPointDistance)
+            if (!road.IsReady)
+                continue;
+            var count = Math.Max(1, (int)MathF.Round(road.Length / creatPointDistance));
+            for (var i = 0; i < count; i++)
             {
+                var tf = (i + 0.5f) / count;
                 var heading = Rotations.Look(road.Transform.DirectionToWorld(road.TangentAt(tf)));
                 var point = template.Instantiate(road.WorldPointAt(tf), heading, Owner).Require<CreatCarTrigger>();
                 point.rootSystem = this;

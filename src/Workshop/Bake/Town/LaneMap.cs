@@ -55,7 +55,8 @@ public sealed class LaneMap
         var course = Course.Between(from.Course.End, to.Course.Start);
         if (Vector2.Dot(from.Course.End.Forward, course.At(course.Length / 2).Forward) > 0.9999f)
             course = new Course([from.Course.End.Point, to.Course.Start.Point]);
-        var link = new Lane($"{from.Name}-{to.Name}", course, from.NoTraffic || to.NoTraffic, junction.IsCrossroads ? junction.Name : null);
+        var crossing = junction.IsMeeting ? junction.WaysName : null;
+        var link = new Lane($"{from.Name}-{to.Name}", course, from.NoTraffic || to.NoTraffic, crossing);
         from.Next.Add(link);
         link.Next.Add(to);
         Lanes.Add(link);

@@ -87,7 +87,8 @@ public sealed partial class Layout
 
     private bool PutIf(Func<Geometry, bool> hasRoom, Prop prop, Site site, float scale)
     {
-        var fits = hasRoom(new Placement(prop, site, 0, scale).Footprint);
+        var footprint = new Placement(prop, site, 0, scale).Footprint;
+        var fits = hasRoom(footprint) && (prop.Solidity == Solidity.None || !IsRunOff(footprint));
         if (fits)
             Put(prop, site, scale);
         return fits;

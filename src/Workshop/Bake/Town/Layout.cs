@@ -17,6 +17,7 @@ public sealed partial class Layout
         var terraces = Plots.Where(plot => plot.Use == Use.Yard).Select(yard => yard.Gate[0, Plot.YardDepth / 3]);
         Relief = new Relief(plan, [.. terraces.Where(middle => plan.HillsAt(middle) > 0)]);
         Streets = new Streets(this);
+        MarkRunOff();
     }
 
     public TownPlan Plan { get; }
