@@ -112,7 +112,22 @@ public sealed class PointerTests : GameTest
         Assert.Equal((begin.Pointer.PressPosition, Vector2.Zero), (begin.Pointer.Position, begin.Pointer.Delta));
         Assert.True(steps.Count < 12, "the steps before the threshold come with the first drag");
         Assert.Equal(0, Vector2.Distance(new Vector2(30, -40), steps.Aggregate(Vector2.Zero, (sum, step) => sum + step.Pointer.Delta)), 1e-3f);
-        Assert.Equal(13 / 60f, end.Time - end.Pointer.PressTime, 1e-4f);
+        Assert.Equal(0, Vector2.Distance(new Vector2(30, -40) / 12, steps[^1].Pointer.Delta), 1e-3f);
+        Assert.Equal(12 / 60f, end.Time - end.Pointer.StartTime, 1e-4f);
+    }
+
+    [Fact]
+    public void ADragThatWaitsAtThePressBeginsWhenTheHandMovesAndEndsOnItsLastStep()
+    {
+        var drag = Spawn("{ from: Theme/Canvas, children: [{ name: Pad, rect: { size: 100 }, UiImage: {}, DragRecorder: {} }] }")
+            .Find("Pad")!.Require<DragRecorder>();
+        Play("hover Pad\nmouse button Left true\nwait 0.5");
+        var movedAt = Clock.RealTime + 1 / 60f;
+        Play("mouse move 9 0\nmouse move 46 0\nmouse button Left false");
+
+        Assert.Equal(["begin", "drag", "drag", "end"], drag.Heard.Select(heard => heard.Kind));
+        Assert.Equal([9f, 46f], drag.Heard[1..3].Select(heard => heard.Pointer.Delta.X));
+        Assert.Equal(movedAt, drag.Heard[^1].Pointer.StartTime, 1e-4f);
     }
 
     [Fact]

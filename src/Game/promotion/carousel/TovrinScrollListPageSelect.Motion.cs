@@ -16,7 +16,7 @@ public sealed partial class TovrinScrollListPageSelect : IDragHandler
 
     private bool dragging;
     private int oldPage;
-    private float velocity, moveOffset, oldPagePosition, oldValue, nowPointDownTime, tempTargetValue, pressTime;
+    private float velocity, moveOffset, oldPagePosition, oldValue, nowPointDownTime, tempTargetValue, startTime;
 
     public bool inSnapingPosition { get; set; }
 
@@ -62,11 +62,14 @@ public sealed partial class TovrinScrollListPageSelect : IDragHandler
 
     public float GetMoveOffset() => Getter - oldPagePosition;
 
-    /// <summary>A drag is heard before anything moves for it, so it is measured from where the content rested at the press.</summary>
+    /// <summary>
+    /// A drag is heard before anything moves for it, so it is measured from where the content rested at the press, and timed from
+    /// when the hand began to move.
+    /// </summary>
     public void OnBeginDrag(PointerEvent eventData)
     {
         oldValue = oldPagePosition = nowValue;
-        (pressTime, oldPage, dragging) = (eventData.PressTime, nowPage, true);
+        (startTime, oldPage, dragging) = (eventData.StartTime, nowPage, true);
         nowPointDownTime = HeldFor();
     }
 
@@ -101,8 +104,8 @@ public sealed partial class TovrinScrollListPageSelect : IDragHandler
         return view is { Horizontal: true } ? 0 : view is { Vertical: true } ? 1 : null;
     }
 
-    // The unscaled frame times added up since the press, for a drag lasts from the press.
-    private float HeldFor() => Clock.RealTime - pressTime;
+    // The unscaled frame times added up since the drag began.
+    private float HeldFor() => Clock.RealTime - startTime;
 
     private float FollowDrag()
     {

@@ -2,22 +2,25 @@ namespace MorningRoute.Platform.Ui;
 
 /// <summary>
 /// Turns the mouse into the events of the handler interfaces, once a frame before the updates. A drag is told as if it had begun at the
-/// press: its first step covers all the way moved since then, so that it moves and decides as the same positions fed one by one would.
+/// press and when the hand first moved: the steps it made under the threshold come first, so that it moves and decides as the same
+/// positions fed one by one would.
 /// </summary>
 public static partial class UiPointer
 {
     // A hand that clicks moves this many pixels without meaning to.
     private const float DragThreshold = 10;
 
+    private static readonly Action<IDragHandler, PointerEvent> TellDrag = static (handler, pointer) => handler.OnDrag(pointer);
+
     private static SceneObject? under, pressed, dragged;
     private static Vector2 pressPosition, toldDragAt;
-    private static float pressTime;
+    private static float startTime;
     private static bool isHeld, isDragging;
 
     /// <summary>Whether the interface has the pointer, so that the world behind should ignore it.</summary>
     public static bool IsOverInterface => under.Exists() || (isHeld && (pressed.Exists() || dragged.Exists()));
 
-    private static PointerEvent Now => new(Mouse.Position, Mouse.Delta, pressPosition, isDragging, pressTime);
+    private static PointerEvent Now => new(Mouse.Position, Mouse.Delta, pressPosition, isDragging, startTime);
 
     internal static void Step(float seconds)
     {
@@ -36,7 +39,7 @@ public static partial class UiPointer
 
     private static void Press()
     {
-        (isHeld, isDragging, pressPosition, toldDragAt, pressTime) = (true, false, Mouse.Position, Mouse.Position, Clock.RealTime);
+        (isHeld, isDragging, pressPosition, toldDragAt, startTime) = (true, false, Mouse.Position, Mouse.Position, float.NaN);
         (pressed, dragged) = (Handlers.Nearest<IPressTarget>(under), Handlers.Nearest<IDragHandler>(under));
         if (UiInputField.Focused is { } field && field.Owner != pressed)
             field.Unfocus();
@@ -47,6 +50,8 @@ public static partial class UiPointer
     {
         if (!dragged.Exists() || Mouse.Delta == Vector2.Zero)
             return;
+        if (float.IsNaN(startTime))
+            startTime = Clock.RealTime;
         if (!isDragging)
         {
             if (Vector2.Distance(Mouse.Position, pressPosition) < DragThreshold)
@@ -58,8 +63,12 @@ public static partial class UiPointer
                 pressed = null;
             }
             Handlers.Call(dragged, DragAt(pressPosition), static (IDragHandler handler, PointerEvent pointer) => handler.OnBeginDrag(pointer));
+
+            // The way made before this frame comes as a step of its own, so that this frame's step is the hand's last one.
+            if (Mouse.Position - Mouse.Delta is var before && before != pressPosition)
+                Handlers.Call(dragged, DragAt(before), TellDrag);
         }
-        Handlers.Call(dragged, DragAt(Mouse.Position), static (IDragHandler handler, PointerEvent pointer) => handler.OnDrag(pointer));
+        Handlers.Call(dragged, DragAt(Mouse.Position), TellDrag);
     }
 
     // The step is from where the drag's handlers last heard of the pointer, and the first from the press.
@@ -67,7 +76,7 @@ public static partial class UiPointer
     {
         var step = position - toldDragAt;
         toldDragAt = position;
-        return new PointerEvent(position, step, pressPosition, IsDragging: true, pressTime);
+        return new PointerEvent(position, step, pressPosition, IsDragging: true, startTime);
     }
 
     private static void Release()
