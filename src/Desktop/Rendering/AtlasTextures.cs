@@ -17,6 +17,7 @@ internal sealed class AtlasTextures(GL gl) : IDisposable
         {
             gl.TexSubImage2D<Rgba>(TextureTarget.Texture2D, patch.Level, patch.X, patch.Y, (uint)patch.Width, (uint)patch.Height,
                 PixelFormat.Rgba, PixelType.UnsignedByte, patch.Pixels);
+            patch.Recycle();
         }
     }
 

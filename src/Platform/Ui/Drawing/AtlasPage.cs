@@ -1,7 +1,15 @@
+using System.Buffers;
+
 namespace MorningRoute.Platform.Ui;
 
-/// <summary>A block of pixels that waits to be copied into a page's texture at one mip level.</summary>
-public readonly record struct AtlasPatch(int Level, int X, int Y, int Width, int Height, Rgba[] Pixels);
+/// <summary>A block of pixels that waits to be copied into a page's texture at one mip level. Its buffer is lent from a pool.</summary>
+public readonly record struct AtlasPatch(int Level, int X, int Y, int Width, int Height, Rgba[] Buffer)
+{
+    public ReadOnlySpan<Rgba> Pixels => Buffer.AsSpan(0, Width * Height);
+
+    /// <summary>Gives the buffer back once the pixels have been copied. The patch must not be used after.</summary>
+    public void Recycle() => ArrayPool<Rgba>.Shared.Return(Buffer);
+}
 
 /// <summary>One large texture that is filled shelf by shelf with pictures and glyphs, so that a screen draws in a call or two.</summary>
 public sealed class AtlasPage
@@ -18,7 +26,7 @@ public sealed class AtlasPage
     private readonly List<(int Y, int Height, int Used)> shelves = [];
     private int top;
 
-    /// <summary>What was added since the backend last emptied this queue.</summary>
+    /// <summary>What was added since the backend last emptied this queue, recycling each patch that it copied.</summary>
     public Queue<AtlasPatch> Patches { get; } = new();
 
     public bool IsEmpty => top == 0;
@@ -26,7 +34,8 @@ public sealed class AtlasPage
     internal void Clear()
     {
         shelves.Clear();
-        Patches.Clear();
+        while (Patches.TryDequeue(out var patch))
+            patch.Recycle();
         top = 0;
     }
 
@@ -36,7 +45,7 @@ public sealed class AtlasPage
         var (wide, high) = (Padded(width), Padded(height));
         if (Reserve(wide, high) is not var (x, y))
             return null;
-        var block = new Rgba[wide * high];
+        var block = ArrayPool<Rgba>.Shared.Rent(wide * high);
         for (var row = 0; row < high; row++)
         {
             var source = pixels.Slice(Math.Clamp(row - Gutter, 0, height - 1) * width, width);
@@ -58,8 +67,8 @@ public sealed class AtlasPage
 
     private static Rgba[] Halved(Rgba[] block, int width, int height)
     {
-        var half = new Rgba[width * height];
-        for (var i = 0; i < half.Length; i++)
+        var half = ArrayPool<Rgba>.Shared.Rent(width * height);
+        for (var i = 0; i < width * height; i++)
         {
             var first = i / width * 4 * width + i % width * 2;
             Rgba a = block[first], b = block[first + 1], c = block[first + 2 * width], d = block[first + 2 * width + 1];
@@ -75,7 +84,7 @@ public sealed class AtlasPage
     {
         // Once there is no room for another shelf, one that is too high is still better than another page.
         var highest = top + height > Side ? Side : height * 3 / 2;
-        var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= highest && shelf.Used + width <= Side);
+        var index = ShelfFor(width, height, highest);
         if (index < 0)
         {
             if (top + height > Side)
@@ -87,5 +96,15 @@ public sealed class AtlasPage
         var (y, shelfHeight, used) = shelves[index];
         shelves[index] = (y, shelfHeight, used + width);
         return (used, y);
+    }
+
+    private int ShelfFor(int width, int height, int highest)
+    {
+        for (var i = 0; i < shelves.Count; i++)
+        {
+            if (shelves[i].Height >= height && shelves[i].Height <= highest && shelves[i].Used + width <= Side)
+                return i;
+        }
+        return -1;
     }
 }

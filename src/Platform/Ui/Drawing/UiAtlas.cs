@@ -45,10 +45,11 @@ internal sealed class UiAtlas
     {
         if (glyphs.TryGetValue(glyph, out var packed))
             return packed;
-        var outline = glyph.Font.OutlineOf(glyph);
-        if (outline.Count == 0)
+        using var outline = Scratch<(Vector2 From, Vector2 To)>.Borrow();
+        glyph.Font.OutlineOf(glyph, outline.Items);
+        if (outline.Items.Count == 0)
             return glyphs[glyph] = null;
-        var field = new DistanceField(outline);
+        using var field = new DistanceField(outline.Items);
         return glyphs[glyph] = (Add(field.Pixels, field.Width, field.Height), field.Min, field.Max);
     }
 

@@ -1,27 +1,35 @@
+using System.Buffers;
+
 namespace MorningRoute.Platform.Ui;
 
 /// <summary>
 /// A glyph as a picture of distances to its outline, from which the shader cuts a sharp edge at any size and any outline width.
-/// Alpha is one half on the outline, and grows inwards.
+/// Alpha is one half on the outline, and grows inwards. Its buffers are lent from a pool until it is disposed.
 /// </summary>
-internal sealed class DistanceField
+internal sealed class DistanceField : IDisposable
 {
     public const float PixelsPerEm = 64;
 
     /// <summary>How many pixels the field reaches from the outline, which limits a text's outline to a fifth of its size.</summary>
     public const float Reach = 14;
 
+    private readonly Rgba[] pixels;
+
     /// <param name="outline">The closed contours as straight pieces, in ems from the pen.</param>
     public DistanceField(List<(Vector2 From, Vector2 To)> outline)
     {
-        var low = Floor(outline.Select(piece => piece.From).Aggregate(Vector2.Min) * PixelsPerEm - new Vector2(Reach));
-        var size = Floor(outline.Select(piece => piece.From).Aggregate(Vector2.Max) * PixelsPerEm + new Vector2(Reach + 1)) - low;
+        Vector2 lowest = new(float.MaxValue), highest = new(float.MinValue);
+        foreach (var (from, _) in outline)
+            (lowest, highest) = (Vector2.Min(lowest, from), Vector2.Max(highest, from));
+        var low = Floor(lowest * PixelsPerEm - new Vector2(Reach));
+        var size = Floor(highest * PixelsPerEm + new Vector2(Reach + 1)) - low;
         (Width, Height) = ((int)size.X, (int)size.Y);
         (Min, Max) = (low / PixelsPerEm, (low + size) / PixelsPerEm);
 
-        var squares = new float[Width * Height];
-        var crossings = new int[Width * Height];
-        Array.Fill(squares, Reach * Reach);
+        var area = Width * Height;
+        var (squares, crossings) = (ArrayPool<float>.Shared.Rent(area), ArrayPool<int>.Shared.Rent(area));
+        Array.Fill(squares, Reach * Reach, 0, area);
+        Array.Clear(crossings, 0, area);
         var firstCentre = low + new Vector2(0.5f);
         foreach (var (from, to) in outline)
         {
@@ -29,25 +37,29 @@ internal sealed class DistanceField
             Cross(crossings, from * PixelsPerEm - firstCentre, to * PixelsPerEm - firstCentre);
         }
 
-        Pixels = new Rgba[Width * Height];
-        for (int i = 0, winding = 0; i < Pixels.Length; i++)
+        pixels = ArrayPool<Rgba>.Shared.Rent(area);
+        for (int i = 0, winding = 0; i < area; i++)
         {
             winding += crossings[i];
             var inwards = MathF.Sqrt(squares[i]) * (winding == 0 ? -1 : 1);
-            Pixels[i] = new Rgba(255, 255, 255, (byte)MathF.Round(127.5f + 127.5f * inwards / Reach));
+            pixels[i] = new Rgba(255, 255, 255, (byte)MathF.Round(127.5f + 127.5f * inwards / Reach));
         }
+        ArrayPool<float>.Shared.Return(squares);
+        ArrayPool<int>.Shared.Return(crossings);
     }
 
     public int Width { get; }
 
     public int Height { get; }
 
-    public Rgba[] Pixels { get; }
+    public ReadOnlySpan<Rgba> Pixels => pixels.AsSpan(0, Width * Height);
 
     /// <summary>The picture's lower left corner, in ems from the pen.</summary>
     public Vector2 Min { get; }
 
     public Vector2 Max { get; }
+
+    public void Dispose() => ArrayPool<Rgba>.Shared.Return(pixels);
 
     /// <summary>The alpha at which to cut a shape that is fatter than the glyph by so many ems.</summary>
     public static float EdgeAt(float growth) => MathF.Max(0.04f, 0.5f - growth * PixelsPerEm / (2 * Reach));

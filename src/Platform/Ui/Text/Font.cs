@@ -55,12 +55,12 @@ public sealed unsafe class Font : IResource<Font>
         return glyphs[character] = new Glyph(this, index, advance * emsPerUnit);
     }
 
-    /// <summary>The glyph's closed contours as straight pieces, in ems from the pen.</summary>
-    internal List<(Vector2 From, Vector2 To)> OutlineOf(Glyph glyph)
+    /// <summary>Puts the glyph's closed contours into the list as straight pieces, in ems from the pen.</summary>
+    internal void OutlineOf(Glyph glyph, List<(Vector2 From, Vector2 To)> pieces)
     {
         stbtt_vertex* shape;
         var count = stbtt_GetGlyphShape(face, glyph.Index, &shape);
-        List<(Vector2, Vector2)> pieces = [];
+        pieces.Clear();
         var pen = Vector2.Zero;
         foreach (var vertex in new ReadOnlySpan<stbtt_vertex>(shape, count))
         {
@@ -76,6 +76,5 @@ public sealed unsafe class Font : IResource<Font>
         }
         if (count > 0)
             stbtt_FreeShape(face, shape);
-        return pieces;
     }
 }
