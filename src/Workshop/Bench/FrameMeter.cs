@@ -62,6 +62,8 @@ internal sealed class FrameMeter(HeadlessGame game, FramePlan plan, FrameRendere
     {
         canvases.CollectScreen();
         (drawCalls, triangles) = (FixedDrawCalls + canvases.Batches.Length, canvases.Vertices.Length / 2);
+        foreach (var batch in canvases.Batches)
+            Upload(batch.Page);
         foreach (var camera in plan.Cameras)
             Count(camera.List);
         if (!plan.Shadows.IsOn)
@@ -69,6 +71,13 @@ internal sealed class FrameMeter(HeadlessGame game, FramePlan plan, FrameRendere
         Count(plan.Shadows.Movers);
         foreach (var tile in plan.Shadows.Redraws)
             Count(plan.Shadows.SceneryOf(tile));
+    }
+
+    // As the renderer would, so that the atlas gets its buffers back.
+    private static void Upload(AtlasPage? page)
+    {
+        while (page is not null && page.Patches.TryDequeue(out var patch))
+            patch.Recycle();
     }
 
     private void Count(DrawList list) =>
