@@ -21,7 +21,13 @@ public sealed partial class CarMachineCtrl
 
     public float nowWheelAngle;
 
+    // Readouts of every speed that a vehicle reaches, each made once: the speed changes every few frames.
+    private static readonly string?[] PanelReadouts = new string?[256], CabReadouts = new string?[256];
+
     private int? shownSpeed;
+
+    private static string Readout(string?[] made, int speed, string unit) =>
+        (uint)speed < made.Length ? made[speed] ??= $"{speed}{unit}" : $"{speed}{unit}";
 
     private static void Point(Transform needle, float degrees) => needle.LocalEuler = new Vector3(0, 0, degrees);
 
@@ -41,7 +47,7 @@ public sealed partial class CarMachineCtrl
         if (shownSpeed != (int)shown)
         {
             shownSpeed = (int)shown;
-            (ui.speedText.Text, speedText.Text) = ($"{shownSpeed}KM/H", $"{shownSpeed}km/h");
+            (ui.speedText.Text, speedText.Text) = (Readout(PanelReadouts, (int)shown, "KM/H"), Readout(CabReadouts, (int)shown, "km/h"));
         }
 
         nowWheelAngle = Scalar.MoveTowards(nowWheelAngle, StickAxes.Value(DrivingAxes.Steering) * WheelLock, WheelSpeed * Clock.Delta);
