@@ -26,8 +26,8 @@ public static partial class Trials
         yield return new("lean at full lock and top speed", lean, 0.5f, 8, "deg");
         yield return new("steps with a wheel in the air", lifts, 0, 0, "");
         yield return new("sideways slide of the tail", slip, 0, 1.5f, "m/s");
-        // The peak over the whole swerve, braking and all, with the turn's overshoot.
-        yield return new("sideways acceleration at full lock and top speed", pull, 0, 6, "m/s²");
+        // The peak over the whole swerve, braking and all, with the turn's overshoot. A lock that narrowed to nothing would turn too little.
+        yield return new("sideways acceleration at full lock and top speed", pull, 3, 6, "m/s²");
 
         float Watch()
         {

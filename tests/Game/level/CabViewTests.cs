@@ -33,4 +33,16 @@ public sealed class CabViewTests : GameTest
         Assert.Equal(0, Vector3.Distance(before.Place, after.Place), 0.02);
         Assert.Equal(0, Vector3.Distance(before.Look, after.Look), 0.02);
     }
+
+    // The fade runs on real time and the change behind it on game time, so a tip that stops the clock lets the player choose anew.
+    [Fact]
+    public void TheCabChosenAgainBeforeTheChangeOutOfItLandsStays()
+    {
+        Play("level 1\nautopilot for 4\npress D2\nwait 1\npress D1");
+        TimeManager.FreezeTime(Vehicle.Owner);
+        Play("wait 1\npress D2");
+        TimeManager.UnFreezeTime(Vehicle.Owner);
+        Play("wait 1");
+        Assert.Equal(CarParkGameRule.CabView, World.Find<SmoothFollow>()!.nowFollowData.name);
+    }
 }

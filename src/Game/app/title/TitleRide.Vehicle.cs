@@ -5,10 +5,10 @@ public sealed partial class TitleRide
 {
     private static readonly string[] WheelNames = ["WheelFL", "WheelFR", "WheelRL", "WheelRR"];
 
-    public Transform[] wheels = [];
+    private Transform[] wheels = [];
 
     /// <summary>In metres, between the axles.</summary>
-    public float wheelbase;
+    private float wheelbase;
 
     private void BringPlayersVehicle()
     {

@@ -28,7 +28,12 @@ public sealed partial class SmoothFollow : Component
 
     public SmoothFollowData? ReturnCamera(string getCameraName) => cameraList.Find(preset => preset.name == getCameraName);
 
-    public void ChangeCameraByName(string getCameraName, bool smooth) => GetCameraValue(ReturnCamera(getCameraName), smooth);
+    /// <summary>Changes to a preset at once; a change still waiting behind a fade would undo this newer choice, so it is dropped.</summary>
+    public void ChangeCameraByName(string getCameraName, bool smooth)
+    {
+        CancelCalls(nameof(FadeChange2));
+        GetCameraValue(ReturnCamera(getCameraName), smooth);
+    }
 
     public void ChangeCameraByNameWithFade(string getCameraName, float ftime, float keeptime)
     {
