@@ -26,7 +26,7 @@ public sealed class ResetPlacesRule : IContentRule
         var hulls = content.Trees.Where(tree => tree.Key.StartsWith(BusFolder, StringComparison.Ordinal))
             .Select(vehicle => vehicle.Value.Find(VehicleMarks.ParkCube)?.Get<BoxCollider>()).OfType<BoxCollider>().ToList();
         if (hulls.Count == 0)
-            return [];
+            return [$"{BusFolder}: no vehicle has a {VehicleMarks.ParkCube}, so nothing shows how much room a vehicle put back needs"];
 
         var town = Resources.Load<Template>(Town).Instantiate();
         var traffic = Resources.Load<Template>(Traffic).Instantiate().Require<EasyTrafficSystem>();
@@ -35,8 +35,10 @@ public sealed class ResetPlacesRule : IContentRule
             traffic.CreatPoints();
             var longest = hulls.Aggregate(
                 Vector3.Zero, (size, hull) => Vector3.Max(size, hull.Size with { Y = hull.Centre.Y + hull.Size.Y / 2 }));
-            return [.. traffic.Owner.GetAllInChildren<CreatCarTrigger>().SelectMany(point => Problems(point, longest))
-                .Select(problem => $"{traffic.Owner.Source}: {problem}")];
+            var points = traffic.Owner.GetAllInChildren<CreatCarTrigger>();
+            if (points.Count == 0)
+                return [$"{traffic.Owner.Source}: the traffic lays no points, so nothing can put a vehicle back on the road"];
+            return [.. points.SelectMany(point => Problems(point, longest)).Select(problem => $"{traffic.Owner.Source}: {problem}")];
         }
         finally
         {

@@ -117,13 +117,13 @@ public sealed class PointerTests : GameTest
     }
 
     [Fact]
-    public void ADragThatWaitsAtThePressBeginsWhenTheHandMovesAndEndsOnItsLastStep()
+    public void ADragThatTremblesAndWaitsAtThePressBeginsWhenTheHandMovesAndEndsOnItsLastStep()
     {
         var drag = Spawn("{ from: Theme/Canvas, children: [{ name: Pad, rect: { size: 100 }, UiImage: {}, DragRecorder: {} }] }")
             .Find("Pad")!.Require<DragRecorder>();
-        Play("hover Pad\nmouse button Left true\nwait 0.5");
+        Play("hover Pad\nmouse button Left true\nmouse move 1 0\nwait 0.5");
         var movedAt = Clock.RealTime + 1 / 60f;
-        Play("mouse move 9 0\nmouse move 46 0\nmouse button Left false");
+        Play("mouse move 8 0\nmouse move 46 0\nmouse button Left false");
 
         Assert.Equal(["begin", "drag", "drag", "end"], drag.Heard.Select(heard => heard.Kind));
         Assert.Equal([9f, 46f], drag.Heard[1..3].Select(heard => heard.Pointer.Delta.X));

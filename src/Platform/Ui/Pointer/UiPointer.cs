@@ -48,8 +48,15 @@ public static partial class UiPointer
 
     private static void Drag()
     {
-        if (!dragged.Exists() || Mouse.Delta == Vector2.Zero)
+        if (!dragged.Exists())
             return;
+
+        // A hand that trembles at the press and rests again has not begun its drag yet.
+        if (Mouse.Delta == Vector2.Zero)
+        {
+            startTime = isDragging ? startTime : float.NaN;
+            return;
+        }
         if (float.IsNaN(startTime))
             startTime = Clock.RealTime;
         if (!isDragging)
