@@ -49,6 +49,19 @@ public sealed class LevelEndTests : LevelTest
     }
 
     [Fact]
+    public void PausingAsTheBigMapClosesLeavesTheMapInItsCorner()
+    {
+        Course();
+        var map = MiniMap.single!;
+        var (size, position, corner) = (map.rectTransform.Size, map.rectTransform.ScreenCentre(), map.stage.Pivot);
+        Play("press M\nwait 0.6\nexpect visible MiniMap/Close\nclick MiniMap/Close\npress P\nwait 1\nexpect visible Resume");
+
+        Assert.Equal(0, TimeManager.scale);
+        Assert.Equal((size, corner), (map.rectTransform.Size, map.stage.Pivot));
+        Assert.Equal(0, Vector2.Distance(position, map.rectTransform.ScreenCentre()), 0.5);
+    }
+
+    [Fact]
     public void TheRadioPlaysItsSongsInTurnAndThenRests()
     {
         string[] heard = [.. Enumerable.Range(0, 4).Select(_ => Rule.PlayNextMuisc())];
