@@ -40,6 +40,34 @@ public sealed class LevelEndTests : LevelTest
         Assert.Equal((winsFirst, !winsFirst, 0f), (Rule.uiCtrl.win.IsActive, Rule.uiCtrl.fail.IsActive, TimeManager.scale));
     }
 
+    [Theory]
+    [InlineData("nobody to fetch", "Time Out!", FailureNote.OutOfTime)]
+    [InlineData("before the stop", "Time Out!", FailureNote.Waiting)]
+    [InlineData("on the way to school", "Time Out!", FailureNote.OnBoard)]
+    [InlineData("all delivered", "Time Out!", FailureNote.OutOfTime)]
+    [InlineData("in the pond", "Accident!", FailureNote.Accident)]
+    public void TheFailPanelSaysWhatWasLeftUndone(string moment, string caption, string note)
+    {
+        const string Board = "{ from: Steps/Board, at: MapleStop, with: { people: 2 } }", Away = "{ from: Steps/Park, at: PondStop }";
+        var steps = moment switch
+        {
+            "nobody to fetch" => [Away],
+            "before the stop" => [Away, Board],
+            "on the way to school" => [Board, Away],
+            "all delivered" => [Board, "{ from: Steps/Alight, at: MapleStop, with: { people: 2 } }", Away],
+            _ => new[] { Away },
+        };
+        Course(steps);
+        Until(() => World.Find("Park--Running...").Exists());
+        if (moment == "in the pond")
+            Rule.userCar.Transform.Position = World.Find("Pond")!.Transform.Position + Vectors.Up;
+        else
+            Rule.time = 0;
+        Until(() => Rule.uiCtrl.fail.IsActive, 10);
+
+        Assert.Equal((caption, note), (Rule.uiCtrl.OverInfo.Text, Rule.uiCtrl.failNote.Text));
+    }
+
     [Fact]
     public void PausingAgainAtOnceKeepsThePanel()
     {
