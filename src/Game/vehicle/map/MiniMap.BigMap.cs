@@ -46,7 +46,7 @@ public sealed partial class MiniMap : IPressHandler
     {
         SetOpen(false);
 
-        // On the clock of the screen, since a pause at once would stop the game's and leave the map large over the buttons.
+        // In real time: a pause at once stops game time, and would leave the map large over the buttons.
         MovePanel(oldSize, oldPos, TopRight, realTime: true);
         followPlayer = true;
         closeButton.Owner.SetActive(false);
