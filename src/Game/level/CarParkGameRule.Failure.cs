@@ -36,7 +36,7 @@ public sealed partial class CarParkGameRule
             return;
 
         TimeManager.scale = SlowMotion;
-        AnnounceFailure("Accident!", 2);
+        AnnounceFailure("Accident!", FailureNote.Accident, 2);
     }
 
     public void ShowFail()
@@ -56,12 +56,14 @@ public sealed partial class CarParkGameRule
             return;
 
         Outcome = LevelOutcome.Lost;
-        AnnounceFailure("Time Out!", 1);
+        AnnounceFailure("Time Out!", FailureNote.OfTimeOut(), 1);
     }
 
-    private void AnnounceFailure(string caption, float seconds)
+    /// <summary>The caption and the panel's note are set together, so that a second failure before the panel changes both.</summary>
+    private void AnnounceFailure(string caption, string note, float seconds)
     {
         uiCtrl.ShowInfo(caption);
+        uiCtrl.failNote.Text = note;
         this.TweenAfter(seconds, ShowFail);
         AudioManager.Play("TimeOut");
     }

@@ -40,12 +40,53 @@ public sealed class LevelEndTests : LevelTest
         Assert.Equal((winsFirst, !winsFirst, 0f), (Rule.uiCtrl.win.IsActive, Rule.uiCtrl.fail.IsActive, TimeManager.scale));
     }
 
+    [Theory]
+    [InlineData("nobody to fetch", "Time Out!", FailureNote.OutOfTime)]
+    [InlineData("before the stop", "Time Out!", FailureNote.Waiting)]
+    [InlineData("on the way to school", "Time Out!", FailureNote.OnBoard)]
+    [InlineData("all delivered", "Time Out!", FailureNote.OutOfTime)]
+    [InlineData("in the pond", "Accident!", FailureNote.Accident)]
+    public void TheFailPanelSaysWhatWasLeftUndone(string moment, string caption, string note)
+    {
+        const string Board = "{ from: Steps/Board, at: MapleStop, with: { people: 2 } }", Away = "{ from: Steps/Park, at: PondStop }";
+        var steps = moment switch
+        {
+            "nobody to fetch" => [Away],
+            "before the stop" => [Away, Board],
+            "on the way to school" => [Board, Away],
+            "all delivered" => [Board, "{ from: Steps/Alight, at: MapleStop, with: { people: 2 } }", Away],
+            _ => new[] { Away },
+        };
+        Course(steps);
+        Until(() => World.Find("Park--Running...").Exists());
+        if (moment == "in the pond")
+            Rule.userCar.Transform.Position = World.Find("Pond")!.Transform.Position + Vectors.Up;
+        else
+            Rule.time = 0;
+        Until(() => Rule.uiCtrl.fail.IsActive, 10);
+
+        Assert.Equal((caption, note), (Rule.uiCtrl.OverInfo.Text, Rule.uiCtrl.failNote.Text));
+    }
+
     [Fact]
     public void PausingAgainAtOnceKeepsThePanel()
     {
         Course();
         Play("press P\nwait 0.5\npress P\nwait 0.3\npress P\nwait 2\nexpect visible Resume");
         Assert.Equal(0, TimeManager.scale);
+    }
+
+    [Fact]
+    public void PausingAsTheBigMapClosesLeavesTheMapInItsCorner()
+    {
+        Course();
+        var map = MiniMap.single!;
+        var (size, position, corner) = (map.rectTransform.Size, map.rectTransform.ScreenCentre(), map.stage.Pivot);
+        Play("press M\nwait 0.6\nexpect visible MiniMap/Close\nclick MiniMap/Close\npress P\nwait 1\nexpect visible Resume");
+
+        Assert.Equal(0, TimeManager.scale);
+        Assert.Equal((size, corner), (map.rectTransform.Size, map.stage.Pivot));
+        Assert.Equal(0, Vector2.Distance(position, map.rectTransform.ScreenCentre()), 0.5);
     }
 
     [Fact]

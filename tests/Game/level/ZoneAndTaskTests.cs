@@ -19,6 +19,23 @@ public sealed class ZoneAndTaskTests : LevelTest
         Assert.Equal((1, false), (Rule.ingameMission.totalHitTimes, Rule.arrowLookOther));
     }
 
+    [Theory]
+    [InlineData("Cherry1N", 0, 0, false)]
+    [InlineData("DepotYardGate", 0, -8, false)]
+    [InlineData("DepotYard", -8, 0, true)]
+    public void TheConeTaskCountsOnlyTheCrashesInTheYardOfTheCones(string place, float right, float ahead, bool fails)
+    {
+        Play($"level 3\nautopilot until Tip--Done\ngiven place {place} {right} {ahead}\nwait 0.5");
+        var bus = Rule.userCar.Transform;
+        Spawn("{ layer: Build, BoxCollider: { size: [4, 3, 1] } }").Transform.SetPose(bus.ToWorld(new Vector3(0, 1.5f, 5)), bus.Rotation);
+        Rule.userCar.Body.Velocity = bus.Forward * 8;
+        Game.Run(0.5f);
+
+        bool? result = fails ? false : null;
+        Assert.True(Rule.followCamera.isShaking);
+        Assert.Equal((fails ? 1 : 0, result), (Rule.ingameMission.totalHitTimes, Rule.TaskResults.TryGetValue(1, out var done) ? done : null));
+    }
+
     [Fact]
     public void TheOutsideZoneOnlyAnnouncesAndTheFinishZoneWins()
     {

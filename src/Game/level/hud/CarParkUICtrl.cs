@@ -6,6 +6,9 @@ public sealed class CarParkUICtrl : Component
     [Required] public CarParkGameRule gameRule = null!;
     [Required] public MissionInfoUI missionInfoUI = null!;
     [Required] public UiText gameTimeText = null!, bestTime = null!, infoText = null!, OverInfo = null!;
+
+    /// <summary>The fail panel's line under its caption.</summary>
+    [Required] public UiText failNote = null!;
     [Required] public SceneObject pause = null!, win = null!, fail = null!, blackmask = null!;
     [Required] public UiText starBonue = null!, timeBonus = null!, goodsBonus = null!, totalBonus = null!;
 

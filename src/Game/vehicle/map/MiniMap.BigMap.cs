@@ -31,7 +31,7 @@ public sealed partial class MiniMap : IPressHandler
     public void OpenBigMap()
     {
         SetOpen(true);
-        MovePanel(OpenSize, OpenPosition, Middle).Then(OpenOver);
+        MovePanel(OpenSize, OpenPosition, Middle, realTime: false).Then(OpenOver);
     }
 
     public void OpenOver()
@@ -45,7 +45,9 @@ public sealed partial class MiniMap : IPressHandler
     public void CloseBigMap()
     {
         SetOpen(false);
-        MovePanel(oldSize, oldPos, TopRight);
+
+        // In real time: a pause at once stops game time, and would leave the map large over the buttons.
+        MovePanel(oldSize, oldPos, TopRight, realTime: true);
         followPlayer = true;
         closeButton.Owner.SetActive(false);
         TimeManager.scale = 1;
@@ -91,12 +93,13 @@ public sealed partial class MiniMap : IPressHandler
         (map.AnchoredPosition, center.AnchoredPosition, center.LocalEuler) = (Vector2.Zero, Vector2.Zero, Vector3.Zero);
     }
 
-    private Tween MovePanel(Vector2 size, Vector2 position, Vector2 anchor)
+    private Tween MovePanel(Vector2 size, Vector2 position, Vector2 anchor, bool realTime)
     {
         // An opening that is cut short must not go on to freeze the game.
         Tween.KillAll(rectTransform);
-        Tween.Value(rectTransform, () => stage.Pivot, at => stage.AnchorMin = stage.AnchorMax = stage.Pivot = at, anchor, MoveSeconds);
-        rectTransform.TweenSize(size, MoveSeconds);
-        return rectTransform.TweenAnchoredPosition(position, MoveSeconds);
+        Tween.Value(rectTransform, () => stage.Pivot, at => stage.AnchorMin = stage.AnchorMax = stage.Pivot = at, anchor, MoveSeconds)
+            .OnRealTime(realTime);
+        rectTransform.TweenSize(size, MoveSeconds).OnRealTime(realTime);
+        return rectTransform.TweenAnchoredPosition(position, MoveSeconds).OnRealTime(realTime);
     }
 }
