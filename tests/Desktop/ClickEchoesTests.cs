@@ -10,6 +10,7 @@ public sealed class ClickEchoesTests
     [Theory]
     [InlineData(0.1, 0, MouseButton.Left, true)]
     [InlineData(0.1, 0, MouseButton.Right, false)]
+    [InlineData(0.1, 0.5f, MouseButton.Left, true)]
     [InlineData(0.1, 1, MouseButton.Left, false)]
     [InlineData(60, 0, MouseButton.Left, false)]
     public void OnlyAClickRepeatedAtOnceOnTheSameSpotIsDropped(double gap, float moved, MouseButton second, bool dropped)

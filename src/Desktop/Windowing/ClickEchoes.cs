@@ -20,7 +20,10 @@ internal sealed class ClickEchoes
         ref var last = ref lastRelease[(int)button];
         ref var echoing = ref isEchoing[(int)button];
         if (down)
-            return echoing = last is var (releasedAt, where) && where == at && time - releasedAt < Nearness;
+        {
+            // Within a point, since one copy may come rounded to whole points.
+            return echoing = last is var (releasedAt, where) && Vector2.Distance(where, at) < 1 && time - releasedAt < Nearness;
+        }
 
         var repeats = echoing;
         (last, echoing) = ((time, at), false);
