@@ -11,11 +11,9 @@ namespace MorningRoute.Tests.Desktop;
 /// </summary>
 public sealed unsafe class QuickClickTests : GameTest, IDisposable
 {
-    private readonly GlWindow window = Graphics.OrSkip(GlWindow.OpenHidden);
-    private readonly EventPump events;
+    private GlWindow? window;
+    private EventPump? events;
     private ulong nanoseconds = 1_000_000_000;
-
-    public QuickClickTests() => events = new EventPump(window);
 
     public enum Manner
     {
@@ -38,7 +36,7 @@ public sealed unsafe class QuickClickTests : GameTest, IDisposable
     [MemberData(nameof(Manners))]
     public void TheGearFoldsOutAndInAndEachSwitchFlipsOnce(Manner manner)
     {
-        Play("scene Cover\nwait 1.5");
+        Open("Cover");
         var fold = World.Find<EasySetting>()!;
         var sound = World.Find("FoldOut/Sound")!;
         var (effectsMuted, musicMuted) = (SoundSetting.MixerMuted, SoundSetting.MusicMuted);
@@ -66,7 +64,7 @@ public sealed unsafe class QuickClickTests : GameTest, IDisposable
     [InlineData("Garage", "Previous Next CarTab UpgradeTab PaintTab WheelTab Play Back Gear")]
     public void EveryButtonInSightActsOnceOnAQuickClick(string scene, string atLeast)
     {
-        Play($"scene {scene}\nwait 1.5");
+        Open(scene);
         List<string> names = [.. Buttons().Select(PathOf)];
         var expected = atLeast.Split(' ').ToHashSet();
         Assert.Subset(names.Select(name => name.Split('/')[^1]).ToHashSet(), expected);
@@ -77,7 +75,8 @@ public sealed unsafe class QuickClickTests : GameTest, IDisposable
             foreach (var name in names)
             {
                 // Afresh, since a button may leave an advert or a question over the screen.
-                Play($"restart\nscene {scene}\nwait 1.5");
+                Play("restart");
+                Open(scene);
                 var button = World.FindAll(name).Single(found => found.Get<UiButton>() is not null).Require<UiButton>();
                 var acted = 0;
                 button.Clicked.Add(() => acted++);
@@ -91,9 +90,17 @@ public sealed unsafe class QuickClickTests : GameTest, IDisposable
 
     public new void Dispose()
     {
-        events.Dispose();
-        window.Dispose();
+        events?.Dispose();
+        window?.Dispose();
         base.Dispose();
+    }
+
+    // The window stays hidden: it is there for its event queue.
+    private void Open(string scene)
+    {
+        window ??= Graphics.OrSkip(GlWindow.OpenHidden);
+        events ??= new EventPump(window);
+        Play($"scene {scene}\nwait 1.5");
     }
 
     private static IEnumerable<SceneObject> Buttons()
@@ -109,6 +116,7 @@ public sealed unsafe class QuickClickTests : GameTest, IDisposable
     // The click as the window reports it; the frames run on until tweens and loading are over.
     private void Click(SceneObject target, Manner manner)
     {
+        var window = this.window!;
         var point = ((UiRect)target.Transform).ScreenCentre();
         var (x, y) = (point.X / window.PixelsPerPoint, (window.PixelSize.Y - point.Y) / window.PixelsPerPoint);
         Push(SDL_EventType.SDL_EVENT_MOUSE_MOTION, x + 300, y + 200);
@@ -130,7 +138,7 @@ public sealed unsafe class QuickClickTests : GameTest, IDisposable
     {
         // A tenth of a millisecond apart, as the echo follows.
         nanoseconds += 100_000;
-        var (happened, id) = (new SDL_Event(), SDL_GetWindowID(window.Handle));
+        var (happened, id) = (new SDL_Event(), SDL_GetWindowID(window!.Handle));
         if (type == SDL_EventType.SDL_EVENT_MOUSE_MOTION)
             happened.motion = new SDL_MouseMotionEvent { type = type, timestamp = nanoseconds, windowID = id, x = x, y = y };
         else
@@ -144,7 +152,7 @@ public sealed unsafe class QuickClickTests : GameTest, IDisposable
 
     private void Frame()
     {
-        events.Pump();
+        events!.Pump();
         Game.Step();
     }
 }
