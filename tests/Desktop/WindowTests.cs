@@ -29,6 +29,32 @@ public sealed class WindowTests : GameTest
     }
 
     [SkippableFact]
+    public void UnderAWindowManagerEachQuickClickFlipsTheMusicOnce()
+    {
+        using var desktop = new VirtualDesktop();
+        desktop.StartWindowManager();
+        Play("scene Cover\nresize 640 360\nclick Gear\nwait 1");
+        (var gear, var music) = (Middle("FoldOut/Gear"), Middle("FoldOut/Music"));
+        desktop.Launch("--scene Cover --size 640x360");
+        var window = desktop.Xdotool("search --sync --onlyvisible --name Morning").Trim();
+        void Click(Vector2 point) => desktop.Xdotool($"mousemove --window {window} {point.X:0} {360 - point.Y:0} click 1");
+        bool IsSaved(int volume) => desktop.Read("preferences.json").Contains($"\"MusicVolume\": {volume}", StringComparison.Ordinal);
+
+        Until(() => IsSaved(0), () =>
+        {
+            Click(gear);
+            Thread.Sleep(1000);
+            Click(music);
+        });
+        foreach (var volume in (int[])[1, 0, 1])
+        {
+            Click(music);
+            Thread.Sleep(1500);
+            Assert.True(IsSaved(volume), $"The music is not stored as {volume}.");
+        }
+    }
+
+    [SkippableFact]
     public void TheKeysDriveALevelAndChangeItsView()
     {
         using var desktop = new VirtualDesktop();

@@ -8,6 +8,7 @@ namespace MorningRoute.Desktop.Windowing;
 internal sealed unsafe class EventPump : IDisposable
 {
     private readonly GlWindow window;
+    private readonly ClickEchoes echoes = new();
 
     public EventPump(GlWindow window)
     {
@@ -40,6 +41,7 @@ internal sealed unsafe class EventPump : IDisposable
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 GameHost.SetFocused(false);
                 Devices.ReleaseAll();
+                echoes.Forget();
                 break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !happened.key.repeat:
                 TakeKey(ControlNames.KeyOf(happened.key.key), happened.key.down);
@@ -51,8 +53,7 @@ internal sealed unsafe class EventPump : IDisposable
                 MoveMouse(happened.motion.x, happened.motion.y);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when ControlNames.ButtonOf(happened.button.Button) is { } button:
-                MoveMouse(happened.button.x, happened.button.y);
-                Devices.SetMouseButton(button, happened.button.down);
+                TakeMouseButton(button, happened.button);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Devices.TurnWheel(happened.wheel.y);
@@ -90,6 +91,14 @@ internal sealed unsafe class EventPump : IDisposable
             window.IsFullScreen = !window.IsFullScreen;
         else if (key != Key.None)
             Devices.SetKey(key, down);
+    }
+
+    private void TakeMouseButton(MouseButton button, in SDL_MouseButtonEvent change)
+    {
+        if (echoes.Repeats(button, change.down, new Vector2(change.x, change.y), change.timestamp))
+            return;
+        MoveMouse(change.x, change.y);
+        Devices.SetMouseButton(button, change.down);
     }
 
     private void MoveMouse(float x, float y) =>
