@@ -111,7 +111,7 @@ public sealed class DriveVerb : IVerb
         }
         catch (Exception fault)
         {
-            Console.WriteLine($"level {level} {car}: {fault.GetType().Name}: {fault.Message}{Environment.NewLine}{fault.StackTrace}");
+            Console.WriteLine($"level {level} {car}: {fault}");
             var counts = trial?.Counts ?? new();
             counts.Exceptions++;
             return counts;

@@ -7,7 +7,10 @@ namespace MorningRoute.Game;
 public sealed partial class NpcManners : Component
 {
     private const int MostPoints = 32;
-    private const float LookInterval = 0.15f, LookDistance = 28, ShortestLeg = 4.5f;
+    /// <summary>In seconds: how often it looks ahead.</summary>
+    public const float LookInterval = 0.15f;
+
+    private const float LookDistance = 28, ShortestLeg = 4.5f;
 
     // What passengers find comfortable, in metres a second squared.
     private const float GentleBraking = 3.2f, Cornering = 2.6f;
