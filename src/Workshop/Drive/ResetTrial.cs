@@ -74,6 +74,15 @@ public sealed class ResetTrial
             return;
         }
 
+        // The vehicle is elsewhere now, so no earlier landing can show any more whether it could drive on.
+        foreach (var earlier in landings)
+        {
+            if (!earlier.IsCounted)
+                Counts.Count(earlier, rule, Car.Require<TrafficHits>().Count);
+            Counts.CutShort++;
+            Counts.Stuck += earlier.IsTilted ? 1 : 0;
+        }
+        landings.Clear();
         Counts.Resets++;
         var outline = HullBox(new Vector3(0, 20, 0), reach: 0);
         var landing = new Landing(Clock.Time, Car.Transform.Position, rule.ingameMission.totalHitTimes,
@@ -178,15 +187,15 @@ public sealed class ResetTrial
     /// <summary>What became of the resets of one or more levels.</summary>
     public sealed class ResetCounts
     {
-        public int Won, Resets, Ignored, OverCar, Touching, OnCar, Unmoved, Tilted, Stuck, TrafficHits, CountedHits, FailedTasks, Exceptions;
+        public int Won, Resets, Ignored, CutShort, OverCar, Touching, OnCar, Unmoved, Tilted, Stuck, TrafficHits, CountedHits, FailedTasks, Exceptions;
 
         /// <summary>The faults that fail the run.</summary>
         public int Faults => OnCar + Stuck + Exceptions;
 
         public void Add(ResetCounts other)
         {
-            (Won, Resets, Ignored, OverCar, Touching, OnCar) =
-                (Won + other.Won, Resets + other.Resets, Ignored + other.Ignored, OverCar + other.OverCar, Touching + other.Touching, OnCar + other.OnCar);
+            (Won, Resets, Ignored, CutShort, OverCar, Touching, OnCar) =
+                (Won + other.Won, Resets + other.Resets, Ignored + other.Ignored, CutShort + other.CutShort, OverCar + other.OverCar, Touching + other.Touching, OnCar + other.OnCar);
             (Unmoved, Tilted, Stuck, TrafficHits) =
                 (Unmoved + other.Unmoved, Tilted + other.Tilted, Stuck + other.Stuck, TrafficHits + other.TrafficHits);
             (CountedHits, FailedTasks, Exceptions) =
@@ -194,7 +203,7 @@ public sealed class ResetTrial
         }
 
         public override string ToString() =>
- $"{Won} won, {Resets} resets ({Ignored} presses ignored): {OnCar} landed on a car ({OverCar} over one at the drop, {Touching} touching "
+ $"{Won} won, {Resets} resets ({Ignored} presses ignored, {CutShort} cut short by the next): {OnCar} landed on a car ({OverCar} over one at the drop, {Touching} touching "
             + $"one within {Watched:0} s), {Stuck} stuck ({Unmoved} unmoved by {ThrottleSeconds:0} s of throttle, {Tilted} tilted over "
             + $"{MostTilt:0}° or off their wheels), {TrafficHits} hits on traffic, {CountedHits} crashes counted by the level, "
             + $"{FailedTasks} side tasks failed, {Exceptions} exceptions";
@@ -206,7 +215,11 @@ public sealed class ResetTrial
             OnCar += landing.IsOverCar || landing.Touched ? 1 : 0;
             TrafficHits += contacts - landing.Contacts;
             CountedHits += rule.ingameMission.totalHitTimes - landing.Hits;
-            FailedTasks += rule.TaskResults.Count(task => !task.Value) - landing.FailedTasks;
+            var failed = rule.TaskResults.Count(task => !task.Value) - landing.FailedTasks;
+            FailedTasks += failed;
+            if (failed > 0)
+                Console.WriteLine($"    the reset at {landing.At:0.0} s was followed by a failed task: "
+                    + string.Join(", ", rule.TaskResults.Where(task => !task.Value).Select(task => rule.ingameMission.FailInfo(task.Key))));
         }
     }
 }
