@@ -34,8 +34,6 @@ public sealed class ResetTrial
         nextPress = Clock.Time + Interval();
     }
 
-    public int Presses { get; private set; }
-
     public ResetCounts Counts { get; } = new();
 
     private CarPhysicsController Car => rule.userCar;
@@ -54,7 +52,6 @@ public sealed class ResetTrial
         {
             Devices.SetKey(Key.R, true);
             (releaseFrame, nextPress) = (Clock.Frame + 1, Clock.Time + Interval());
-            Presses++;
         }
         landings.RemoveAll(landing => Watch(landing));
     }
@@ -86,7 +83,7 @@ public sealed class ResetTrial
         Counts.Resets++;
         var outline = HullBox(new Vector3(0, 20, 0), reach: 0);
         var landing = new Landing(Clock.Time, Car.Transform.Position, rule.ingameMission.totalHitTimes,
-            rule.TaskResults.Count(task => !task.Value), Car.Require<TrafficHits>().Count)
+            [.. rule.TaskResults.Where(task => !task.Value).Select(task => task.Key)], Car.Require<TrafficHits>().Count)
         {
             IsOverCar = Cast.Box(outline.Centre, outline.Size, outline.Rotation, Traffic) is not null,
         };
@@ -148,7 +145,7 @@ public sealed class ResetTrial
     private (Vector3 Centre, Vector3 Size, Quaternion Rotation) HullBox(Vector3 grown, float reach) =>
         (hull.Transform.ToWorld(hull.Centre), hull.Size + grown + new Vector3(2 * reach), hull.Transform.Rotation);
 
-    internal sealed record Landing(float At, Vector3 Place, int Hits, int FailedTasks, int Contacts)
+    internal sealed record Landing(float At, Vector3 Place, int Hits, int[] FailedTasks, int Contacts)
     {
         public bool IsOverCar { get; init; }
 
@@ -215,11 +212,11 @@ public sealed class ResetTrial
             OnCar += landing.IsOverCar || landing.Touched ? 1 : 0;
             TrafficHits += contacts - landing.Contacts;
             CountedHits += rule.ingameMission.totalHitTimes - landing.Hits;
-            var failed = rule.TaskResults.Count(task => !task.Value) - landing.FailedTasks;
-            FailedTasks += failed;
-            if (failed > 0)
+            var failed = rule.TaskResults.Where(task => !task.Value && !landing.FailedTasks.Contains(task.Key)).Select(task => task.Key).ToList();
+            FailedTasks += failed.Count;
+            if (failed.Count > 0)
                 Console.WriteLine($"    the reset at {landing.At:0.0} s was followed by a failed task: "
-                    + string.Join(", ", rule.TaskResults.Where(task => !task.Value).Select(task => rule.ingameMission.FailInfo(task.Key))));
+                    + string.Join(", ", failed.Select(rule.ingameMission.FailInfo)));
         }
     }
 }
