@@ -60,7 +60,8 @@ public sealed partial class CarParkGameRule
     {
         userCar.Transform.SetPose(position + Vectors.Up * DropHeight, Rotations.Euler(angles));
         var hull = userCar.Owner.Find(VehicleMarks.ParkCube)!.Require<BoxCollider>();
-        trafficSystem.ClearLanding(hull.Transform.ToWorld(hull.Centre), userCar.Transform.Rotation, hull.Size, FallSeconds + NpcManners.LookInterval);
+        var unseen = FallSeconds + NpcManners.LookInterval;
+        trafficSystem.ClearLanding(hull.Transform.ToWorld(hull.Centre), userCar.Transform.Rotation, hull.Size, unseen);
         userCar.Get<CarMachineCtrl>()?.Drop();
         followCamera.ForgetSpeed();
         trafficSystem.FreashPoint(position, angles);

@@ -184,26 +184,26 @@ public sealed class ResetTrial
     /// <summary>What became of the resets of one or more levels.</summary>
     public sealed class ResetCounts
     {
-        public int Won, Resets, Ignored, CutShort, OverCar, Touching, OnCar, Unmoved, Tilted, Stuck, TrafficHits, CountedHits, FailedTasks, Exceptions;
+        public int Won, Resets, Ignored, CutShort, OverCar, Touching, OnCar, Unmoved, Tilted, Stuck;
+        public int TrafficHits, CountedHits, FailedTasks, Exceptions;
 
         /// <summary>The faults that fail the run.</summary>
         public int Faults => OnCar + Stuck + Exceptions;
 
         public void Add(ResetCounts other)
         {
-            (Won, Resets, Ignored, CutShort, OverCar, Touching, OnCar) =
-                (Won + other.Won, Resets + other.Resets, Ignored + other.Ignored, CutShort + other.CutShort, OverCar + other.OverCar, Touching + other.Touching, OnCar + other.OnCar);
-            (Unmoved, Tilted, Stuck, TrafficHits) =
-                (Unmoved + other.Unmoved, Tilted + other.Tilted, Stuck + other.Stuck, TrafficHits + other.TrafficHits);
-            (CountedHits, FailedTasks, Exceptions) =
-                (CountedHits + other.CountedHits, FailedTasks + other.FailedTasks, Exceptions + other.Exceptions);
+            (Won, Resets, Ignored, CutShort) = (Won + other.Won, Resets + other.Resets, Ignored + other.Ignored, CutShort + other.CutShort);
+            (OverCar, Touching, OnCar) = (OverCar + other.OverCar, Touching + other.Touching, OnCar + other.OnCar);
+            (Unmoved, Tilted, Stuck) = (Unmoved + other.Unmoved, Tilted + other.Tilted, Stuck + other.Stuck);
+            (TrafficHits, CountedHits) = (TrafficHits + other.TrafficHits, CountedHits + other.CountedHits);
+            (FailedTasks, Exceptions) = (FailedTasks + other.FailedTasks, Exceptions + other.Exceptions);
         }
 
         public override string ToString() =>
- $"{Won} won, {Resets} resets ({Ignored} presses ignored, {CutShort} cut short by the next): {OnCar} landed on a car ({OverCar} over one at the drop, {Touching} touching "
-            + $"one within {Watched:0} s), {Stuck} stuck ({Unmoved} unmoved by {ThrottleSeconds:0} s of throttle, {Tilted} tilted over "
-            + $"{MostTilt:0}° or off their wheels), {TrafficHits} hits on traffic, {CountedHits} crashes counted by the level, "
-            + $"{FailedTasks} side tasks failed, {Exceptions} exceptions";
+            $"{Won} won, {Resets} resets ({Ignored} presses ignored, {CutShort} cut short by the next): {OnCar} landed on a car "
+            + $"({OverCar} over one at the drop, {Touching} touching one within {Watched:0} s), {Stuck} stuck ({Unmoved} unmoved by "
+            + $"{ThrottleSeconds:0} s of throttle, {Tilted} tilted over {MostTilt:0}° or off their wheels), "
+            + $"{TrafficHits} hits on traffic, {CountedHits} crashes counted by the level, {FailedTasks} side tasks failed, {Exceptions} exceptions";
 
         internal void Count(Landing landing, CarParkGameRule rule, int contacts)
         {
@@ -212,7 +212,8 @@ public sealed class ResetTrial
             OnCar += landing.IsOverCar || landing.Touched ? 1 : 0;
             TrafficHits += contacts - landing.Contacts;
             CountedHits += rule.ingameMission.totalHitTimes - landing.Hits;
-            var failed = rule.TaskResults.Where(task => !task.Value && !landing.FailedTasks.Contains(task.Key)).Select(task => task.Key).ToList();
+            var failed = rule.TaskResults.Where(task => !task.Value && !landing.FailedTasks.Contains(task.Key))
+                .Select(task => task.Key).ToList();
             FailedTasks += failed.Count;
             if (failed.Count > 0)
                 Console.WriteLine($"    the reset at {landing.At:0.0} s was followed by a failed task: "

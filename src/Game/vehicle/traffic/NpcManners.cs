@@ -6,10 +6,10 @@ namespace MorningRoute.Game;
 /// </summary>
 public sealed partial class NpcManners : Component
 {
-    private const int MostPoints = 32;
     /// <summary>In seconds: how often it looks ahead.</summary>
     public const float LookInterval = 0.15f;
 
+    private const int MostPoints = 32;
     private const float LookDistance = 28, ShortestLeg = 4.5f;
 
     // What passengers find comfortable, in metres a second squared.
