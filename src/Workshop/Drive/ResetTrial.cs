@@ -203,7 +203,8 @@ public sealed class ResetTrial
             $"{Won} won, {Resets} resets ({Ignored} presses ignored, {CutShort} cut short by the next): {OnCar} landed on a car "
             + $"({OverCar} over one at the drop, {Touching} touching one within {Watched:0} s), {Stuck} stuck ({Unmoved} unmoved by "
             + $"{ThrottleSeconds:0} s of throttle, {Tilted} tilted over {MostTilt:0}° or off their wheels), "
-            + $"{TrafficHits} hits on traffic, {CountedHits} crashes counted by the level, {FailedTasks} side tasks failed, {Exceptions} exceptions";
+            + $"{TrafficHits} hits on traffic, {CountedHits} crashes counted by the level, {FailedTasks} side tasks failed, "
+            + $"{Exceptions} exceptions";
 
         internal void Count(Landing landing, CarParkGameRule rule, int contacts)
         {
