@@ -55,10 +55,14 @@ public sealed partial class CarParkGameRule
         userCarBody.Velocity = default;
     }
 
-    /// <summary>Drops the vehicle onto a place of the road.</summary>
+    /// <summary>Drops the vehicle onto a place of the road, which the traffic clears for it.</summary>
     public void PlaceCar(Vector3 position, Vector3 angles)
     {
         userCar.Transform.SetPose(position + Vectors.Up * DropHeight, Rotations.Euler(angles));
+        var hull = userCar.Owner.Find(VehicleMarks.ParkCube)!.Require<BoxCollider>();
+        var unseen = FallSeconds + NpcManners.LookInterval;
+        trafficSystem.ClearLanding(hull.Transform.ToWorld(hull.Centre), userCar.Transform.Rotation, hull.Size, unseen);
+        userCar.Get<CarMachineCtrl>()?.Drop();
         followCamera.ForgetSpeed();
         trafficSystem.FreashPoint(position, angles);
     }

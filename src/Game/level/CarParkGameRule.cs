@@ -9,6 +9,9 @@ public sealed partial class CarParkGameRule : Component
     /// <summary>A vehicle is put down from this height, so that it never starts inside the road.</summary>
     public const float DropHeight = 3;
 
+    /// <summary>How long a fall from <see cref="DropHeight"/> takes, in seconds.</summary>
+    private static readonly float FallSeconds = MathF.Sqrt(2 * DropHeight / -PhysicsWorld.Gravity.Y);
+
     private const float FreeRideTime = 1000, OpeningFade = 3, TallestHouse = 60, LongestFall = 1000;
 
     [Required] public TruckUi truckUI = null!;

@@ -11,6 +11,9 @@ public sealed class Autopilot
     // In seconds: how long it pushes against something, waits for a car that waits for it, queues, backs off, and parks in vain.
     private const float StuckAfter = 2, DeadlockAfter = 3, QueuePatience = 25, BackingOff = 2, ParkingPatience = 4;
 
+    /// <summary>In metres: a vehicle that moved farther in one frame was put somewhere else, and its plan is void.</summary>
+    private const float Jump = 2.5f;
+
     private readonly CarParkGameRule rule = CarParkGameRule.single;
     private readonly List<TipNode> tips = World.FindAll<TipNode>();
     private readonly Navigator navigator;
@@ -21,6 +24,7 @@ public sealed class Autopilot
     private TargetNode? goal;
     private Follower? follower;
     private float standing, pushing, backingUntil, backingWay;
+    private Vector3 lastPosition;
 
     public Autopilot(IHands? hands = null)
     {
@@ -37,6 +41,11 @@ public sealed class Autopilot
     /// <summary>Sets the controls for the next frame.</summary>
     public void Drive()
     {
+        var position = rig.Car.Transform.Position;
+        if (Vector3.Distance(position, lastPosition) > Jump)
+            (follower, standing, pushing, backingUntil) = (null, 0, 0, 0);
+        lastPosition = position;
+
         var speed = rig.Car.ForwardSpeed;
         standing = MathF.Abs(speed) < 0.3f && rig.Car.canControl && rig.Car.IsEnabled ? standing + Clock.Delta : 0;
         if (tips.Exists(step => step.tip.IsActive))

@@ -22,7 +22,15 @@ public sealed class DriveVerb : IVerb
         {
             Description = $"Drives at the keys, slowly and late, and wins only with {NewcomersSpare:0} s to spare.",
         };
-        var command = new Command("drive", "Lets the autopilot play levels with a player's controls.") { levels, cars, seed, newcomer };
+        var resets = new Option<bool>("--resets")
+        {
+            Description = "Presses R every 8 to 12 s, and fails if the vehicle lands on a car, is left stuck, or anything throws.",
+        };
+        var rate = new Option<int>("--fps") { Description = "Frames a second of play.", DefaultValueFactory = _ => 30 };
+        var command = new Command("drive", "Lets the autopilot play levels with a player's controls.")
+        {
+            levels, cars, seed, newcomer, resets, rate,
+        };
         levels.Validators.Add(given =>
         {
             if (LevelsOf(given.GetValueOrDefault<string>()).Length == 0)
@@ -30,11 +38,14 @@ public sealed class DriveVerb : IVerb
         });
         command.SetAction(given =>
         {
+            if (given.GetValue(resets))
+                return PlayWithResets(LevelsOf(given.GetRequiredValue(levels)), given.GetRequiredValue(cars), given.GetValue(seed),
+                    given.GetValue(rate));
             bool[] wins =
             [
                 .. from level in LevelsOf(given.GetRequiredValue(levels))
                    from car in CarsOf(given.GetRequiredValue(cars), level)
-                   select Play(level, car, given.GetValue(seed), given.GetValue(newcomer)),
+                   select Play(level, car, given.GetValue(seed), given.GetValue(newcomer), given.GetValue(rate)),
             ];
             Console.WriteLine($"won {wins.Count(won => won)} of {wins.Length}");
             return wins.Contains(false) ? 1 : 0;
@@ -64,11 +75,54 @@ public sealed class DriveVerb : IVerb
         _ => [text],
     };
 
-    /// <returns>Whether the level was won, and by a newcomer with time to spare and under its top speed.</returns>
-    private static bool Play(int level, string car, int? seed, bool isNewcomer)
+    private static int PlayWithResets(int[] levels, string cars, int? seed, int framesPerSecond)
+    {
+        var total = new ResetTrial.ResetCounts();
+        foreach (var level in levels)
+        {
+            foreach (var car in CarsOf(cars, level))
+            {
+                var counts = PlayWithResets(level, car, seed, framesPerSecond);
+                Console.WriteLine($"level {level} {car} at {framesPerSecond} fps, seed {seed ?? 1}: {counts}");
+                total.Add(counts);
+            }
+        }
+        Console.WriteLine($"in all: {total}");
+        return total.Faults > 0 ? 1 : 0;
+    }
+
+    private static ResetTrial.ResetCounts PlayWithResets(int level, string car, int? seed, int framesPerSecond)
     {
         using var run = new PlayRun(GameSetup.Options with { FirstScene = null, Seed = seed }, pictureFolder: null);
-        run.Game.FramesPerSecond = 30;
+        run.Game.FramesPerSecond = framesPerSecond;
+        ResetTrial? trial = null;
+        try
+        {
+            DriveCommands.Level(run, level, car);
+            trial = new ResetTrial(((seed ?? 1) * 100) + level);
+            DriveCommands.DriveUntil(run, () =>
+            {
+                trial.Step();
+                return false;
+            });
+            trial.Finish();
+            trial.Counts.Won += CarParkGameRule.single.Outcome == LevelOutcome.Won ? 1 : 0;
+            return trial.Counts;
+        }
+        catch (Exception fault)
+        {
+            Console.WriteLine($"level {level} {car}: {fault}");
+            var counts = trial?.Counts ?? new();
+            counts.Exceptions++;
+            return counts;
+        }
+    }
+
+    /// <returns>Whether the level was won, and by a newcomer with time to spare and under its top speed.</returns>
+    private static bool Play(int level, string car, int? seed, bool isNewcomer, int framesPerSecond)
+    {
+        using var run = new PlayRun(GameSetup.Options with { FirstScene = null, Seed = seed }, pictureFolder: null);
+        run.Game.FramesPerSecond = framesPerSecond;
         DriveCommands.Level(run, level, car);
         var newcomer = isNewcomer ? new Newcomer() : null;
         var pilot = DriveCommands.DriveUntil(run, () => false, newcomer);

@@ -6,16 +6,46 @@ public sealed partial class CarMachineCtrl
     /// <summary>The closing speed, in metres per second, from which a contact counts as a hit.</summary>
     private const float HitSpeed = 5;
 
+    // A vehicle put down from a height has landed once it has stood on all its wheels, no longer moving up or down, for a moment.
+    // A landing that never settles, as on a kerb, ends after the longest it could take. In seconds, and metres a second.
+    private const float SettlingSeconds = 0.25f, LongestLanding = 2, SettledSpeed = 0.5f;
+
+    private float landingLeft, settled;
+
     private static CarParkGameRule? Rule => CarParkGameRule.single.OrNull();
+
+    /// <summary>The vehicle is falling onto the place where it was put, or still settling there: that is no crash.</summary>
+    public bool IsLanding => landingLeft > 0;
+
+    public void Drop() => (landingLeft, settled) = (LongestLanding, 0);
+
+    protected override void PhysicsStep()
+    {
+        if (!IsLanding || body is null)
+            return;
+        settled = IsSettled() ? settled + Clock.Step : 0;
+        landingLeft = settled >= SettlingSeconds ? 0 : landingLeft - Clock.Step;
+    }
 
     protected override void Contact(Impact impact)
     {
-        if (impact.Points.Count == 0 || impact.RelativeVelocity.Length() < HitSpeed || Rule is not { } rule)
+        if (impact.Points.Count == 0 || impact.RelativeVelocity.Length() < HitSpeed || IsLanding || Rule is not { } rule)
             return;
         rule.followCamera.ShakeCamera(0.5f, 1, 50, 90, false);
         rule.ingameMission.AddHit();
         if (impact.Other.Owner.Layer == Layers.NpcCar)
             rule.ingameMission.AddNpcHit();
+    }
+
+    private bool IsSettled()
+    {
+        var wheels = carPhysicsController.Chassis.Wheels;
+        for (var i = 0; i < wheels.Count; i++)
+        {
+            if (!wheels[i].IsGrounded)
+                return false;
+        }
+        return MathF.Abs(body.Velocity.Y) < SettledSpeed;
     }
 
     private void KeepStatistics()

@@ -4,6 +4,9 @@ public sealed partial class NpcCar
 {
     private const float ReachDistance = 6;
 
+    /// <summary>The most control points that a question about its way looks through.</summary>
+    private const int FarthestPoint = 32;
+
     public SplineControlPoint? target;
 
     /// <summary>The car's and the target's positions without their heights, as last compared.</summary>
@@ -23,6 +26,20 @@ public sealed partial class NpcCar
         while (route.Count <= count)
             route.Add(route[^1] is { IsLast: true } end ? end.Get<TrafficPointInfo>()?.GetNextTarget() ?? end.Next : route[^1]?.Next);
         return route[count];
+    }
+
+    /// <summary>The place so many metres on along its way, or the end of the way where it ends sooner.</summary>
+    public Vector3 AlongRoute(float metres)
+    {
+        var from = Transform.Position;
+        for (var i = 0; i < FarthestPoint && Ahead(i) is { } point; i++)
+        {
+            var leg = point.Position - from;
+            if (leg.Length() >= metres)
+                return from + leg.Normalised() * metres;
+            (from, metres) = (point.Position, metres - leg.Length());
+        }
+        return from;
     }
 
     private void PassTarget(SplineControlPoint point)

@@ -29,6 +29,13 @@ public sealed partial class NpcCar : Component
     /// <summary>What its <see cref="NpcManners"/> allow just now; below 0 it backs away.</summary>
     public float SpeedLimit { get; set; } = float.PositiveInfinity;
 
+    /// <summary>How far it may drive before it stands, if it sees why only after so many seconds and speeds up until then.</summary>
+    public float StoppingDistance(float seconds)
+    {
+        var fastest = MathF.Max(nowSpeed, MathF.Min(nowSpeed + Acceleration * seconds, speed));
+        return fastest * seconds + fastest * fastest / (2 * Braking);
+    }
+
     protected override void Wake() => body = Require<PhysicsBody>();
 
     protected override void Start() => nowSpeed = speed;

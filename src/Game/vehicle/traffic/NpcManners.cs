@@ -6,8 +6,11 @@ namespace MorningRoute.Game;
 /// </summary>
 public sealed partial class NpcManners : Component
 {
+    /// <summary>In seconds: how often it looks ahead.</summary>
+    public const float LookInterval = 0.15f;
+
     private const int MostPoints = 32;
-    private const float LookInterval = 0.15f, LookDistance = 28, ShortestLeg = 4.5f;
+    private const float LookDistance = 28, ShortestLeg = 4.5f;
 
     // What passengers find comfortable, in metres a second squared.
     private const float GentleBraking = 3.2f, Cornering = 2.6f;
