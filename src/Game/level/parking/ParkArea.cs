@@ -23,14 +23,30 @@ public sealed class ParkArea : Component
 
     public void SendParkOK() => Owner.Send(Messages.ParkOK, center.target?.Owner);
 
+    /// <summary>
+    /// The vehicle that won the bay, for the step that waits on it. A vehicle that has gone again has left: the bay is then open
+    /// once more, to be won from the start.
+    /// </summary>
+    public SceneObject? Claim()
+    {
+        if (succeed && center.HoldsTarget)
+            return center.target.Owner;
+
+        (succeed, time, progress) = (false, 0, 0);
+        return null;
+    }
+
     protected override void Update()
     {
         IsHolding = false;
         if (succeed)
             return;
 
-        if (center.hitCount < 1 || !center.target.Exists())
+        if (!center.HoldsTarget)
         {
+            // The zones still count a vehicle that is no longer there: it was put back on the road, and gave the bay up.
+            if (center.hitCount > 0)
+                time = progress = 0;
             DropBar();
             return;
         }
