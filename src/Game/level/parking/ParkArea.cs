@@ -18,6 +18,8 @@ public sealed class ParkArea : Component
     public bool succeed;
     public ParkInfo? bar;
 
+    private bool isOnEdge;
+
     /// <summary>Whether the vehicle was properly inside in the last frame, so that the hold timer ran.</summary>
     public bool IsHolding { get; private set; }
 
@@ -52,8 +54,15 @@ public sealed class ParkArea : Component
         }
 
         targetSpeed = center.target.Owner.Parent!.Require<PhysicsBody>().Velocity.Flat().Length();
-        if (Array.Exists(Sides, static side => side.hitCount != 0))
+        var wasOnEdge = isOnEdge;
+        isOnEdge = Array.Exists(Sides, static side => side.hitCount != 0);
+        if (isOnEdge)
+        {
+            // The bar keeps its fill for the frame of the touch, and then shows the hold as it stands: at nothing.
             time = progress = 0;
+            if (wasOnEdge)
+                bar.OrNull()?.SetBar(0);
+        }
         else if (!needDir || (angle = Vectors.Angle(Transform.Forward, center.target.Forward)) <= WidestAngle)
             Hold();
     }
