@@ -6,7 +6,10 @@ public sealed class BayLeavingTests : LevelTest
 {
     private static Transform Vehicle => Rule.userCar.Transform;
 
-    /// <summary>R puts the bus back on the road as the hold completes, or in the frame after, when only the stop has still to see it.</summary>
+    /// <summary>
+    /// R puts the bus back on the road in the frame that the hold completes, or in the frame after, when only the stop has still to
+    /// see it.
+    /// </summary>
     [Theory]
     [InlineData(false, 0, 60)]
     [InlineData(true, 0, 30)]
