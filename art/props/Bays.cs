@@ -15,7 +15,7 @@ public sealed class Bays : IModelRecipe
 
     public IEnumerable<ModelFile> Models() =>
     [
-        new("props/bay", () => Bay(5, 14)),
+        new("props/bay", () => Bay(5, 16)),
         new("props/guide-ring", () =>
         [
             new("Stripes", Curtain(Outline.Circle(3.5f, 32), 1.8f)),

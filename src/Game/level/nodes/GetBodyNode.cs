@@ -35,7 +35,7 @@ public sealed class GetBodyNode : BayNode
         base.MissionComplete();
     }
 
-    protected override void Parked()
+    protected override void Parked(SceneObject vehicle)
     {
         MissionComplete();
         Marker.SetActive(false);

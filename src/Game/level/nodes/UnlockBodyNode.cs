@@ -25,9 +25,9 @@ public sealed class UnlockBodyNode : BayNode
         base.MissionComplete();
     }
 
-    protected override void Parked()
+    protected override void Parked(SceneObject vehicle)
     {
-        var trailer = parckAre.center.target?.Owner.Root.Get<PartyBus>()?.nowConnetBody;
+        var trailer = vehicle.Root.Get<PartyBus>()?.nowConnetBody;
         MissionComplete();
         if (!trailer.Exists())
             return;

@@ -18,10 +18,25 @@ public sealed class ParkArea : Component
     public bool succeed;
     public ParkInfo? bar;
 
+    private bool isOnEdge;
+
     /// <summary>Whether the vehicle was properly inside in the last frame, so that the hold timer ran.</summary>
     public bool IsHolding { get; private set; }
 
     public void SendParkOK() => Owner.Send(Messages.ParkOK, center.target?.Owner);
+
+    /// <summary>
+    /// The vehicle that won the bay, for the step that waits on it. A vehicle that has gone again has left: the bay is then open
+    /// once more, to be won from the start.
+    /// </summary>
+    public SceneObject? Claim()
+    {
+        if (succeed && center.HoldsTarget)
+            return center.target.Owner;
+
+        (succeed, time, progress) = (false, 0, 0);
+        return null;
+    }
 
     protected override void Update()
     {
@@ -29,15 +44,25 @@ public sealed class ParkArea : Component
         if (succeed)
             return;
 
-        if (center.hitCount < 1 || !center.target.Exists())
+        if (!center.HoldsTarget)
         {
+            // The zones still count a vehicle that is no longer there: it was put back on the road, and gave the bay up.
+            if (center.hitCount > 0)
+                time = progress = 0;
             DropBar();
             return;
         }
 
         targetSpeed = center.target.Owner.Parent!.Require<PhysicsBody>().Velocity.Flat().Length();
-        if (Array.Exists(Sides, static side => side.hitCount != 0))
+        var wasOnEdge = isOnEdge;
+        isOnEdge = Array.Exists(Sides, static side => side.hitCount != 0);
+        if (isOnEdge)
+        {
+            // The bar keeps its fill for the frame of the touch, and then shows the hold as it stands: at nothing.
             time = progress = 0;
+            if (wasOnEdge)
+                bar.OrNull()?.SetBar(0);
+        }
         else if (!needDir || (angle = Vectors.Angle(Transform.Forward, center.target.Forward)) <= WidestAngle)
             Hold();
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace MorningRoute.Game;
 
 /// <summary>The centre or an edge of a bay. It knows whether the vehicle touches it.</summary>
@@ -7,6 +9,11 @@ public sealed class ParkTriger : Component
 
     public int hitCount;
     public Transform? target;
+
+    /// <summary>Whether the vehicle that entered last is inside now, even if it was put elsewhere since the zones last looked.</summary>
+    [MemberNotNullWhen(true, nameof(target))]
+    public bool HoldsTarget =>
+        hitCount > 0 && target.Exists() && Owner.Require<Collider>().Touches(target.Owner.Require<Collider>());
 
     protected override void ZoneEntered(Collider other)
     {

@@ -70,12 +70,12 @@ public abstract class BusStopNode : BayNode
 
     protected abstract bool HasArrived(DancePeople passenger);
 
-    protected override void Parked()
+    protected override void Parked(SceneObject vehicle)
     {
         if (DoOnce)
         {
             DoOnce = false;
-            ParkOK(parkAre.center.target!.Owner);
+            ParkOK(vehicle);
             Marker.SetActive(false);
             return;
         }

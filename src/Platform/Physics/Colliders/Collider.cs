@@ -34,6 +34,18 @@ public abstract class Collider : Component
         }
     }
 
+    /// <summary>
+    /// Whether the two overlap where they are now. Zones hear of a move only at the next step, so this also sees an object that was
+    /// put somewhere else since.
+    /// </summary>
+    public bool Touches(Collider other)
+    {
+        PhysicsWorld.Current.Colliders.Refresh();
+        if (Presence is null || other.Presence is null)
+            return false;
+        return this is ConvexCollider own ? other.Overlaps(own.Solid) : other is ConvexCollider theirs && Overlaps(theirs.Solid);
+    }
+
     /// <summary>Its entry in the simulation, for as long as it is enabled.</summary>
     internal Presence? Presence { get; private set; }
 
