@@ -93,6 +93,8 @@ public static class Docks
         {
             HideAt = 500,
             Hull = [.. new Obstacle(0.8f, bridge.Rise + 1.3f, bridge.Span, Bridge.HalfWidth).Mirrored],
+            // Beyond the parapets lies only what is below the road.
+            Yields = true,
             Footprint = Prop.Centred(20, bridge.Span + 2),
         };
     }
