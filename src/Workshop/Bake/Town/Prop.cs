@@ -52,7 +52,7 @@ public sealed class Prop(string name, Shape shape)
     public (Vector2 Min, Vector2 Max) Footprint { get; init; } = (new(shape.Min.X, shape.Min.Z), new(shape.Max.X, shape.Max.Z));
 
     /// <summary>
-    /// Whether a vehicle may pass what it draws beyond its hull: the crown of a tree, or what lies below a bridge's road.
+    /// Whether a vehicle may pass what it draws beyond its hull: the crown of a tree, the leaves of a hedge, or a crop.
     /// Whatever else it draws within a vehicle's reach is held by the hull.
     /// </summary>
     public bool Yields
