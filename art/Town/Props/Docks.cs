@@ -92,7 +92,8 @@ public static class Docks
         return new Prop("bridge", shape)
         {
             HideAt = 500,
-            Hull = [.. new Obstacle(0.8f, bridge.Rise + 1.3f, bridge.Span, Bridge.HalfWidth).Mirrored],
+            // The parapets, as far as the pillars at their ends.
+            Hull = [.. new Obstacle(0.8f, bridge.Rise + 1.3f, bridge.Span + 1.2f, Bridge.HalfWidth).Mirrored],
             Footprint = Prop.Centred(20, bridge.Span + 2),
         };
     }

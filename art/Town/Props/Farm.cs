@@ -46,6 +46,8 @@ public static class Farm
         SwitchAt = 90,
         HideAt = 380,
         Footprint = Prop.Centred(1.6f, 10),
+        // Its core is solid; the leaves that bulge from it give way.
+        Yields = true,
     };
 
     /// <summary>The mill without its sails, which turn.</summary>

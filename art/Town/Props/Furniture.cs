@@ -58,6 +58,8 @@ public static class Furniture
     {
         Footprint = Prop.Centred(4.2f, 1.3f),
         HideAt = 200,
+        // Solid as a house is, so that the cameras keep out from under its roof.
+        Solidity = Solidity.Building,
     };
 
     public static Prop CrossingSign { get; } = Sign("crossing-sign", Outline.Rectangle(0.85f, 0.85f).Rounded(0.12f, 1), Blue,

@@ -61,6 +61,7 @@ public static class Trees
         HideAt = 400,
         Footprint = Prop.Centred(2.4f, 2.4f),
         Hull = [new(0.6f, 4, 0.6f)],
+        Yields = true,
     };
 
     private static Prop Broadleaf(string name, Paint leaves, int seed, float radius, Paint bark, Paint? fruit = null) => Tree(name, near =>

@@ -73,6 +73,33 @@ public sealed class TownTests : GameTest
         Assert.InRange(Vector3.Distance(bus.Transform.Position, new Vector3(x, 0, z)), leastWay, 120);
     }
 
+    // Each start lies in the ground that the thing's own lot or lay-by keeps clear; the face is the nearest that the bus's body meets.
+    [Theory]
+    [InlineData("shelter", 0, 8, 180, 1.05f)] // from the bay, under the lip of the roof
+    [InlineData("primary-school", 11, 8, 180, -0.24f)] // from the bay, across the footpath into the yard's fence
+    [InlineData("house-lilac", 0, -16.6f, -90, -10.7f)] // along the back garden into the fence at its side
+    [InlineData("house-lilac", 6, -3.3f, -90, 1.2f)] // along the front garden into the porch
+    [InlineData("house-brick", 5, -3.3f, -90, -1.2f)] // along the front garden into the wall of the wing
+    public void ABusPushedAtWhatTheTownBuildsStopsOutsideIt(string prop, float x, float z, float heading, float face)
+    {
+        var copy = World.Find(prop)!.Require<Scatter>().Placements;
+        var (origin, turn) = (new Vector3(copy[0], copy[1], copy[2]), Rotations.Euler(0, copy[3], 0));
+        var bus = Spawn("from: Bus/car1").Require<CarPhysicsController>();
+        var half = bus.Owner.Find(VehicleMarks.ParkCube)!.Require<BoxCollider>().Size.Z / 2;
+        bus.Transform.SetPose(origin + new Vector3(x, 0.3f, z).Rotated(turn), turn * Rotations.Euler(0, heading, 0));
+        for (var frame = 0; frame < 6 * Game.FramesPerSecond; frame++)
+        {
+            bus.Body.AddForce(bus.Transform.Forward * bus.Body.Mass * (bus.ForwardSpeed < 4 ? 12 : 0));
+            Game.Step();
+        }
+
+        // How far the nose has come towards the face along the way it was pushed, and how far it had to go.
+        var way = new Vector3(0, 0, 1).Rotated(Rotations.Euler(0, heading, 0));
+        var nose = Vector3.Dot(Vector3.Transform(bus.Transform.Position - origin, Quaternion.Inverse(turn)) - new Vector3(x, 0, z), way) + half;
+        var room = Vector3.Dot(new Vector3(heading % 180 == 0 ? 0 : face - x, 0, heading % 180 == 0 ? face - z : 0), way);
+        Assert.InRange(nose, room - 0.8f, room + 0.1f);
+    }
+
     [Fact]
     public void NoViewFromALaneOutgrowsTheSoftwareRenderer()
     {

@@ -31,7 +31,7 @@ public static class Maps
     }
 
     // Low boxes of a hull are hedges and fences.
-    private static IEnumerable<Geometry> Roofs(Placement building) => building.Boxes.Where(box => box.Size.Y > 2.5f)
+    private static IEnumerable<Geometry> Roofs(Placement building) => building.Masses.Where(box => box.Size.Y > 2.5f)
         .Select(box => box.Middle.Box(-box.Size.X / 2, -box.Size.Z / 2, box.Size.X / 2, box.Size.Z / 2));
 
     private static MapSheet Plain(Layout town)

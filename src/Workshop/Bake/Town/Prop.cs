@@ -15,6 +15,8 @@ public sealed class Prop(string name, Shape shape)
 {
     private const float LongestShadedEdge = 3.2f;
 
+    private IReadOnlyList<Obstacle>? given, fitted;
+
     public string Name => name;
 
     public Shape Shape => shape;
@@ -49,12 +51,26 @@ public sealed class Prop(string name, Shape shape)
     /// <summary>The ground that it keeps to itself, as opposite corners in (x, z).</summary>
     public (Vector2 Min, Vector2 Max) Footprint { get; init; } = (new(shape.Min.X, shape.Min.Z), new(shape.Max.X, shape.Max.Z));
 
-    /// <summary>What is collided with; unless given, one box on the footprint.</summary>
-    public IReadOnlyList<Obstacle> Hull
+    /// <summary>
+    /// Whether a vehicle may pass what it draws beyond its hull: the crown of a tree, the leaves of a hedge, or a crop.
+    /// Whatever else it draws within a vehicle's reach is held by the hull.
+    /// </summary>
+    public bool Yields
     {
-        get => field ??= [new(Width, shape.Max.Y, Depth, Footprint.Min.X + Width / 2, Footprint.Min.Y + Depth / 2)];
+        get => field || Solidity == Solidity.None;
         init;
     }
+
+    /// <summary>What is collided with: unless given, one box on the footprint, and unless it yields, boxes round the rest.</summary>
+    public IReadOnlyList<Obstacle> Hull
+    {
+        get => fitted ??= Yields ? Masses : HullFit.Around(shape, Masses);
+        init => given = value;
+    }
+
+    /// <summary>The hull as given, without the boxes fitted round the rest: its main masses.</summary>
+    public IReadOnlyList<Obstacle> Masses =>
+        given ??= [new(Width, shape.Max.Y, Depth, Footprint.Min.X + Width / 2, Footprint.Min.Y + Depth / 2)];
 
     public float Width => Footprint.Max.X - Footprint.Min.X;
 
