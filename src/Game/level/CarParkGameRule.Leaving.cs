@@ -58,10 +58,17 @@ public sealed partial class CarParkGameRule
     /// <summary>Drops the vehicle onto a place of the road, which the traffic clears for it.</summary>
     public void PlaceCar(Vector3 position, Vector3 angles)
     {
-        userCar.Transform.SetPose(position + Vectors.Up * DropHeight, Rotations.Euler(angles));
+        // A trailer comes down straight behind its hitch, in the lane where cars queue, so its place is cleared too.
+        var car = userCar.Transform;
+        var trailer = userCar.Get<PartyBus>()?.Towed?.Require<BoxCollider>();
+        var hitch = trailer is null ? default : car.ToLocal(trailer.Transform.Position);
+
+        car.SetPose(position + Vectors.Up * DropHeight, Rotations.Euler(angles));
         var hull = userCar.Owner.Find(VehicleMarks.ParkCube)!.Require<BoxCollider>();
         var unseen = FallSeconds + NpcManners.LookInterval;
-        trafficSystem.ClearLanding(hull.Transform.ToWorld(hull.Centre), userCar.Transform.Rotation, hull.Size, unseen);
+        trafficSystem.ClearLanding(hull.Transform.ToWorld(hull.Centre), car.Rotation, hull.Size, unseen);
+        if (trailer is not null)
+            trafficSystem.ClearLanding(car.ToWorld(hitch + trailer.Centre), car.Rotation, trailer.Size, unseen);
         userCar.Get<CarMachineCtrl>()?.Drop();
         followCamera.ForgetSpeed();
         trafficSystem.FreashPoint(position, angles);

@@ -97,6 +97,29 @@ public sealed class ResetTests : LevelTest
         Assert.Equal(1, Rule.ingameMission.totalHitTimes);
     }
 
+    [Fact]
+    public void ATrailerInTowComesDownOnAPlaceClearedForItToo()
+    {
+        var bay = Spawn("{ position: [0, 0, -60], ConnectBodyToTruck: { body: boat }, children: [{ from: Trailer/boat }] }");
+        Game.Run(1);
+        bay.Send(Messages.ParkOK, Rule.userCar.Owner.Find(VehicleMarks.ParkCube));
+        Play("hold Up 2");
+        Play("hold Space 2");
+        var trailer = Rule.userCar.Require<PartyBus>().Towed!.Require<BoxCollider>();
+
+        // The bus comes down on the point with its tail 3.1 m behind it, and the trailer from 4.4 m to 7.2 m behind: a car stopped
+        // 8 m back is clear of the bus, but not of the trailer.
+        var (place, heading) = (Rule.trafficSystem.oldCarPosition, Vectors.Forward.Rotated(Rotations.Euler(Rule.trafficSystem.oldCarAngle)));
+        PressR(() => Car(place - heading * 8, 0));
+
+        var touched = false;
+        for (var frame = 0; frame < 2 * Game.FramesPerSecond; frame++, Game.Step())
+            touched |= Cast.Box(trailer.Transform.ToWorld(trailer.Centre), trailer.Size + new Vector3(0.1f), trailer.Transform.Rotation,
+                LayerMask.Of(Layers.NpcCar)) is not null;
+        Assert.False(touched);
+        Assert.Equal((0, 0), (Rule.ingameMission.totalHitTimes, Rule.ingameMission.npcHitTimes));
+    }
+
     /// <summary>As a player presses it: down for a frame, and up the next, which clicks the button that puts the bus back.</summary>
     private void PressR(Action? meanwhile = null)
     {
@@ -109,9 +132,11 @@ public sealed class ResetTests : LevelTest
 
     private Vector3 Along(float metres) => point.Transform.Position + point.Transform.Forward * metres;
 
-    private NpcCar Car(float along, float speed)
+    private NpcCar Car(float along, float speed) => Car(Along(along), speed);
+
+    private NpcCar Car(Vector3 place, float speed)
     {
-        var car = Resources.Load<Template>("Traffic/Saloon").Instantiate(Along(along), point.Transform.Rotation).Require<NpcCar>();
+        var car = Resources.Load<Template>("Traffic/Saloon").Instantiate(place, point.Transform.Rotation).Require<NpcCar>();
         (car.target, car.speed) = (point.target, speed);
         car.Require<NpcManners>().Traffic = Rule.trafficSystem;
         return car;
