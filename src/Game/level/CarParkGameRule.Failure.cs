@@ -36,7 +36,8 @@ public sealed partial class CarParkGameRule
             return;
 
         TimeManager.scale = SlowMotion;
-        AnnounceFailure("Accident!", FailureNote.Accident, 2);
+        uiCtrl.failNote.TellAccident();
+        AnnounceFailure("Accident!", 2);
     }
 
     public void ShowFail()
@@ -56,14 +57,14 @@ public sealed partial class CarParkGameRule
             return;
 
         Outcome = LevelOutcome.Lost;
-        AnnounceFailure("Time Out!", FailureNote.OfTimeOut(), 1);
+        uiCtrl.failNote.TellTimeOut();
+        AnnounceFailure("Time Out!", 1);
     }
 
-    /// <summary>The caption and the panel's note are set together, so that a second failure before the panel changes both.</summary>
-    private void AnnounceFailure(string caption, string note, float seconds)
+    /// <summary>Shows the caption and opens the fail panel a while later; a failure before then tells both anew.</summary>
+    private void AnnounceFailure(string caption, float seconds)
     {
         uiCtrl.ShowInfo(caption);
-        uiCtrl.failNote.Text = note;
         this.TweenAfter(seconds, ShowFail);
         AudioManager.Play("TimeOut");
     }

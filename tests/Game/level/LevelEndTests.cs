@@ -41,11 +41,11 @@ public sealed class LevelEndTests : LevelTest
     }
 
     [Theory]
-    [InlineData("nobody to fetch", "Time Out!", FailureNote.OutOfTime)]
-    [InlineData("before the stop", "Time Out!", FailureNote.Waiting)]
-    [InlineData("on the way to school", "Time Out!", FailureNote.OnBoard)]
-    [InlineData("all delivered", "Time Out!", FailureNote.OutOfTime)]
-    [InlineData("in the pond", "Accident!", FailureNote.Accident)]
+    [InlineData("nobody to fetch", "Time Out!", "The clock won this time. One more go?")]
+    [InlineData("before the stop", "Time Out!", "The children are still waiting. One more go?")]
+    [InlineData("on the way to school", "Time Out!", "The children are still on the bus. One more go?")]
+    [InlineData("all delivered", "Time Out!", "The clock won this time. One more go?")]
+    [InlineData("in the pond", "Accident!", "A bus does not float. One more go?")]
     public void TheFailPanelSaysWhatWasLeftUndone(string moment, string caption, string note)
     {
         const string Board = "{ from: Steps/Board, at: MapleStop, with: { people: 2 } }", Away = "{ from: Steps/Park, at: PondStop }";

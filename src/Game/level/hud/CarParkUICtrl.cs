@@ -8,7 +8,7 @@ public sealed class CarParkUICtrl : Component
     [Required] public UiText gameTimeText = null!, bestTime = null!, infoText = null!, OverInfo = null!;
 
     /// <summary>The fail panel's line under its caption.</summary>
-    [Required] public UiText failNote = null!;
+    [Required] public FailureNote failNote = null!;
     [Required] public SceneObject pause = null!, win = null!, fail = null!, blackmask = null!;
     [Required] public UiText starBonue = null!, timeBonus = null!, goodsBonus = null!, totalBonus = null!;
 
