@@ -14,9 +14,6 @@ public sealed class ResetTrial
     // A landing leaves the vehicle stuck if this much full throttle moves it less than this many metres, or it lies tilted.
     private const float ThrottleSeconds = 2, LeastTravel = 3, MostTilt = 10, GivesUpAfter = 12;
 
-    /// <summary>The closing speed from which the cockpit takes a contact for a hit, in metres a second.</summary>
-    private const float HitSpeed = 5;
-
     private static readonly LayerMask Traffic = LayerMask.Of(Layers.NpcCar);
 
     private readonly Random dice;
@@ -176,7 +173,7 @@ public sealed class ResetTrial
 
         protected override void Contact(Impact impact)
         {
-            if (impact.Points.Count > 0 && impact.RelativeVelocity.Length() >= HitSpeed && impact.Other.Owner.Layer == Layers.NpcCar)
+            if (CarMachineCtrl.IsHit(impact) && impact.Other.Owner.Layer == Layers.NpcCar)
                 Count++;
         }
     }

@@ -17,6 +17,9 @@ public sealed partial class CarMachineCtrl
     /// <summary>The vehicle is falling onto the place where it was put, or still settling there: that is no crash.</summary>
     public bool IsLanding => landingLeft > 0;
 
+    /// <summary>Whether a contact is hard enough to count as a crash.</summary>
+    public static bool IsHit(Impact impact) => impact.Points.Count > 0 && impact.RelativeVelocity.Length() >= HitSpeed;
+
     public void Drop() => (landingLeft, settled) = (LongestLanding, 0);
 
     protected override void PhysicsStep()
@@ -29,7 +32,7 @@ public sealed partial class CarMachineCtrl
 
     protected override void Contact(Impact impact)
     {
-        if (impact.Points.Count == 0 || impact.RelativeVelocity.Length() < HitSpeed || IsLanding || Rule is not { } rule)
+        if (!IsHit(impact) || IsLanding || Rule is not { } rule)
             return;
         rule.followCamera.ShakeCamera(0.5f, 1, 50, 90, false);
         rule.ingameMission.AddHit();

@@ -5,7 +5,7 @@ public sealed partial class NpcCar
     private const float ReachDistance = 6;
 
     /// <summary>The most control points that a question about its way looks through.</summary>
-    private const int FarthestPoint = 32;
+    public const int FarthestPoint = 32;
 
     public SplineControlPoint? target;
 

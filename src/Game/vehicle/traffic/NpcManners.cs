@@ -9,7 +9,6 @@ public sealed partial class NpcManners : Component
     /// <summary>In seconds: how often it looks ahead.</summary>
     public const float LookInterval = 0.15f;
 
-    private const int MostPoints = 32;
     private const float LookDistance = 28, ShortestLeg = 4.5f;
 
     // What passengers find comfortable, in metres a second squared.
@@ -57,7 +56,7 @@ public sealed partial class NpcManners : Component
         (room, bendLimit, isBehindPlayer) = (float.PositiveInfinity, float.PositiveInfinity, false);
         var (from, heading, distance) = (Transform.Position, Transform.Forward, 0f);
         TrafficLane? crossing = null;
-        for (var i = 0; distance < LookDistance && i < MostPoints && car.Ahead(i) is { } point; i++)
+        for (var i = 0; distance < LookDistance && i < NpcCar.FarthestPoint && car.Ahead(i) is { } point; i++)
         {
             if (crossing is null && point.Path.Get<TrafficLane>() is { Junction: not null } lane)
                 crossing = lane;
