@@ -51,6 +51,29 @@ public sealed class BayLeavingTests : LevelTest
         Assert.Equal("1/2", NodeCalculate.GetInstance.showtext.Text);
     }
 
+    /// <summary>A trailer is coupled as its bay is won, so R the frame after takes the trailer along and the step is done.</summary>
+    [Fact]
+    public void BackOnTheRoadAsATrailerIsCoupledTakesTheTrailerAlong()
+    {
+        Course("{ from: Steps/Couple, at: MapleStop }", "{ from: Steps/Park, at: PondStop }");
+        var step = World.Find<GetBodyNode>()!;
+        Until(() => step.isActive && Rule.userCar.canControl);
+
+        // R is pressed as the hold completes, and acts on its release in the frame after, before the step has seen the bay won.
+        var bay = step.parkAre;
+        DriveInto(bay);
+        Until(() => bay.IsHolding && bay.targetSpeed <= ParkArea.StandingSpeed && bay.completeTime - bay.time <= 1f / Game.FramesPerSecond);
+        Devices.SetKey(Key.R, true);
+        Devices.SetKey(Key.R, false);
+        Game.Step();
+        Assert.True(bay.succeed);
+        Game.Run(3);
+
+        Assert.True(Vector3.Distance(bay.Transform.Position, Vehicle.Position) > 4, "R put the bus back on the road");
+        Assert.False(step.isActive);
+        Assert.NotNull(Rule.userCar.Require<PartyBus>().Towed);
+    }
+
     // By way of the lane beside the stop, so that R has a place on the road to go back to.
     private void DriveInto(ParkArea bay)
     {

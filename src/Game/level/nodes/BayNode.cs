@@ -9,13 +9,16 @@ public abstract class BayNode : TargetNode
 
     public override SceneObject Marker => Bay.Owner;
 
+    /// <summary>Whether the bay's success has done this step's work already, as a coupling has, wherever the vehicle is now.</summary>
+    protected virtual bool IsServedBySuccess => false;
+
     protected override void Update()
     {
         if (!isActive || !Bay.succeed)
             return;
 
         // The bay is taken once, with the vehicle still in it; one that has already gone has to park again.
-        vehicle = vehicle.OrNull() ?? Bay.Claim();
+        vehicle = vehicle.OrNull() ?? (IsServedBySuccess ? Rule.userCar.Owner.Find(VehicleMarks.ParkCube) : Bay.Claim());
         if (vehicle.Exists())
             Parked(vehicle);
     }

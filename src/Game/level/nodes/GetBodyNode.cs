@@ -10,6 +10,9 @@ public sealed class GetBodyNode : BayNode
 
     public override ParkArea Bay => parkAre;
 
+    /// <summary>The bay couples the trailer as it is won, and the trailer then comes along wherever the vehicle goes.</summary>
+    protected override bool IsServedBySuccess => true;
+
     public override void GetExData()
     {
         base.GetExData();
